@@ -1,5 +1,7 @@
 using Tidepull.Engine.Input;
+using System.Numerics;
 using Tidepull.Engine.Platform;
+using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Timing;
 
 namespace Tidepull.Engine.SceneGraph;
@@ -33,6 +35,15 @@ public sealed class Scene : IDisposable
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public CoroutineScheduler Coroutines { get; }
+
+    /// <summary>The shown world renderers, for the host to draw.</summary>
+    public RenderList Renderers { get; } = new();
+
+    /// <summary>The camera the world is drawn through: the first shown camera, or null.</summary>
+    public Camera? MainCamera { get; private set; }
+
+    /// <summary>The size of the screen the game draws to, in pixels; the host letterboxes it into the window.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1080f, 1920f);
 
     /// <summary>
     /// When false (the default, for players), an exception thrown by a hook or a timed sequence is written to the
@@ -109,6 +120,8 @@ public sealed class Scene : IDisposable
         var (update, lateUpdate) = TickOverrides.Of(component.GetType());
         if (update) updaters.Add(component);
         if (lateUpdate) lateUpdaters.Add(component);
+        if (component is Renderer renderer) Renderers.Add(renderer);
+        if (component is Camera camera) MainCamera ??= camera;
     }
 
     internal void Unregister(Component component)
@@ -116,6 +129,8 @@ public sealed class Scene : IDisposable
         var (update, lateUpdate) = TickOverrides.Of(component.GetType());
         if (update) updaters.Remove(component);
         if (lateUpdate) lateUpdaters.Remove(component);
+        if (component is Renderer renderer) Renderers.Remove(renderer);
+        if (component == MainCamera) MainCamera = null;
     }
 
     /// <summary>Calls a hook, keeping one faulty component from stopping the frame unless <see cref="FailFast"/> is set.</summary>
