@@ -180,8 +180,8 @@ public sealed class Scene : IDisposable
         {
             var component = list[i];
             if (component is null || !component.HasStarted || component.IsDestroyed) continue;
-            if (lateStep) Invoke(component, static c => c.LateUpdate());
-            else Invoke(component, static c => c.Update());
+            if (lateStep) Invoke(component, static c => c.RunLateUpdate());
+            else Invoke(component, static c => c.RunUpdate());
         }
     }
 

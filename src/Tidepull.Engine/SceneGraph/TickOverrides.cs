@@ -10,7 +10,7 @@ internal static class TickOverrides
     public static (bool Update, bool LateUpdate) Of(Type type)
     {
         if (Cache.TryGetValue(type, out var known)) return known;
-        var result = (Overrides(type, nameof(Component.Update)), Overrides(type, nameof(Component.LateUpdate)));
+        var result = (Overrides(type, "Update"), Overrides(type, "LateUpdate"));
         Cache[type] = result;
         return result;
     }

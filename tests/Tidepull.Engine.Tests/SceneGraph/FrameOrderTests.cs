@@ -19,8 +19,8 @@ public class FrameOrderTests
             Log.Add($"{Tag}.start");
             StartCoroutine(Routine());
         }
-        protected internal override void Update() => Log.Add($"{Tag}.update");
-        protected internal override void LateUpdate() => Log.Add($"{Tag}.late");
+        protected override void Update() => Log.Add($"{Tag}.update");
+        protected override void LateUpdate() => Log.Add($"{Tag}.late");
         protected override void OnDisable() => Log.Add($"{Tag}.disable");
         protected override void OnDestroy() => Log.Add($"{Tag}.destroy");
 
@@ -111,7 +111,7 @@ public class FrameOrderTests
     {
         public Action? Spawn;
 
-        protected internal override void Update()
+        protected override void Update()
         {
             Spawn?.Invoke();
             Spawn = null;

@@ -1,0 +1,55 @@
+using System.Collections;
+using BenchmarkDotNet.Attributes;
+using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.Timing;
+
+namespace Tidepull.Benchmarks;
+
+/// <summary>One frame of a busy scene: 500 components (half of them ticking), 100 running timed sequences.</summary>
+[MemoryDiagnoser]
+public class SceneFrameBenchmark
+{
+    private Scene scene = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        scene = new Scene();
+        for (var i = 0; i < 250; i++)
+        {
+            var holder = scene.CreateObject($"object {i}");
+            holder.AddComponent<Spinner>();
+            holder.AddComponent<Idle>();
+        }
+        var sequencer = scene.CreateObject("sequences").AddComponent<Idle>();
+        for (var i = 0; i < 100; i++) sequencer.StartCoroutine(Pulse(i % 3));
+        for (var i = 0; i < 120; i++) scene.Step(1f / 60f);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => scene.Dispose();
+
+    [Benchmark]
+    public void Frame() => scene.Step(1f / 60f);
+
+    private static readonly WaitForSeconds ShortWait = new(0.25f);
+
+    private static IEnumerator Pulse(int kind)
+    {
+        var frames = 0;
+        while (true)
+        {
+            frames++;
+            if (kind == 0) yield return null;
+            else if (kind == 1) yield return ShortWait;
+            else yield return (frames & 1) == 0 ? null : ShortWait;
+        }
+    }
+
+    private sealed class Spinner : Component
+    {
+        protected override void Update() => Transform.LocalRotation += 90f * Scene.Time.DeltaTime;
+    }
+
+    private sealed class Idle : Component;
+}
