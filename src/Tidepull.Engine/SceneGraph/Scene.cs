@@ -3,6 +3,7 @@ using System.Numerics;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Timing;
+using Tidepull.Engine.UI;
 
 namespace Tidepull.Engine.SceneGraph;
 
@@ -10,6 +11,7 @@ namespace Tidepull.Engine.SceneGraph;
 /// A world of game objects, stepped one frame at a time. <see cref="Step"/> runs the phases of a frame in this order:
 /// <list type="number">
 /// <item>the <c>Start</c> of every component that is shown and has not started yet;</item>
+/// <item>the pointer events of the interface (<see cref="UISystem.DispatchPointer"/>): presses, clicks, drags, the wheel;</item>
 /// <item>the <c>Update</c> of every ticking component, in the order they were shown;</item>
 /// <item>the resumed timed sequences;</item>
 /// <item>the end-of-frame <c>LateUpdate</c> steps, by <see cref="Component.LateUpdateOrder"/> (the save writer last);</item>
@@ -29,12 +31,16 @@ public sealed class Scene : IDisposable
     {
         Services = services ?? PlatformServices.CreateFakes();
         Coroutines = new CoroutineScheduler(this);
+        UI = new UISystem(this);
     }
 
     public PlatformServices Services { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public CoroutineScheduler Coroutines { get; }
+
+    /// <summary>The interface: canvases, layout, hit tests, pointer events and the drawing list for the host.</summary>
+    public UISystem UI { get; }
 
     /// <summary>The shown world renderers, for the host to draw.</summary>
     public RenderList Renderers { get; } = new();
@@ -100,6 +106,7 @@ public sealed class Scene : IDisposable
         if (deltaSeconds < 0f || float.IsNaN(deltaSeconds)) throw new ArgumentOutOfRangeException(nameof(deltaSeconds), deltaSeconds, "a frame cannot go back in time");
         Time.Advance(deltaSeconds, Services.Clock.RealTimeSinceStartup);
         RunStarts();
+        UI.DispatchPointer();
         RunTicks(updaters, lateStep: false);
         Coroutines.ResumeAll(deltaSeconds);
         RunTicks(lateUpdaters, lateStep: true);
