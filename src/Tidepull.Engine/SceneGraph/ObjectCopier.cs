@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tidepull.Engine.SceneGraph;
@@ -12,7 +13,8 @@ namespace Tidepull.Engine.SceneGraph;
 /// </summary>
 internal static class ObjectCopier
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    // Shared by every scene, and scenes may run on several threads (tests do).
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
     public static GameObject Copy(Scene scene, GameObject template, Transform? parent) => Copy(scene, template, parent, out _);
 
@@ -126,7 +128,7 @@ internal static class ObjectCopier
             }
         }
         var result = fields.ToArray();
-        FieldsByType[type] = result;
+        FieldsByType.TryAdd(type, result);
         return result;
     }
 }
