@@ -43,5 +43,5 @@ public sealed class ContentSizeFitter : Component, ILayoutSelfController
         MarkDirty();
     }
 
-    private void MarkDirty() => (Transform as RectTransform)?.MarkLayoutDirty();
+    private void MarkDirty() => LayoutUtility.MarkDirty(this);
 }

@@ -53,7 +53,7 @@ public sealed class Image : Graphic, ILayoutElement
         {
             if (sprite == value) return;
             sprite = value;
-            RectTransform.MarkLayoutDirty();
+            LayoutUtility.MarkDirty(this);
         }
     }
 

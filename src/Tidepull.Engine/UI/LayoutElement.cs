@@ -55,5 +55,5 @@ public sealed class LayoutElement : Component, ILayoutElement
         MarkDirty();
     }
 
-    private void MarkDirty() => (Transform as RectTransform)?.MarkLayoutDirty();
+    private void MarkDirty() => LayoutUtility.MarkDirty(this);
 }

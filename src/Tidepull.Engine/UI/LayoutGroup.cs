@@ -62,7 +62,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
-        RectTransform.MarkLayoutDirty();
+        LayoutUtility.MarkDirty(this);
     }
 
     protected override void OnEnable() => RectTransform.MarkLayoutDirty();

@@ -34,9 +34,8 @@ internal sealed class LayoutScheduler
             for (var i = 0; i < queue.Count; i++)
             {
                 var root = queue[i];
-                root.LayoutQueued = false;
-                // A hidden root is queued again when it is shown.
-                if (!root.GameObject.ActiveInHierarchy || root.GameObject.IsDestroyed) continue;
+                // A hidden root is queued again when it is shown; one inside another queued root is laid out with it.
+                if (!root.GameObject.ActiveInHierarchy || root.GameObject.IsDestroyed || HasQueuedAncestor(root)) continue;
                 Calculate(root, Axis.Horizontal);
                 Apply(root, Axis.Horizontal);
                 Calculate(root, Axis.Vertical);
@@ -49,6 +48,15 @@ internal sealed class LayoutScheduler
             queue.Clear();
             running = false;
         }
+    }
+
+    private static bool HasQueuedAncestor(RectTransform rect)
+    {
+        for (var t = rect.Parent; t is not null; t = t.Parent)
+        {
+            if (t is RectTransform { LayoutQueued: true }) return true;
+        }
+        return false;
     }
 
     private static RectTransform RootOf(RectTransform rect)

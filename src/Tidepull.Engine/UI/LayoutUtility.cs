@@ -23,6 +23,12 @@ public static class LayoutUtility
     /// <summary>True when a shown <see cref="LayoutElement"/> asks its parent's layout group to leave it alone.</summary>
     public static bool IsIgnored(RectTransform rect) => rect.GameObject.GetComponent<LayoutElement>() is { IsActiveAndEnabled: true, IgnoreLayout: true };
 
+    /// <summary>Queues the layout around a component's rectangle; nothing before the component is attached (its showing queues it then).</summary>
+    internal static void MarkDirty(Component owner)
+    {
+        if (owner.GameObject is { Transform: RectTransform rect }) rect.MarkLayoutDirty();
+    }
+
     /// <summary>True for a child a parent layout places: shown, and not ignoring layout.</summary>
     internal static bool TakesPart(Transform child) =>
         child is RectTransform rect && rect.GameObject.ActiveInHierarchy && !rect.GameObject.IsDestroyed && !IsIgnored(rect);

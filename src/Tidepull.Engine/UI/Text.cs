@@ -141,6 +141,6 @@ public sealed class Text : Graphic, ILayoutElement
         if (EqualityComparer<T>.Default.Equals(field, newValue)) return;
         field = newValue;
         linesDirty = true;
-        if (affectsSize && GameObject is not null) RectTransform.MarkLayoutDirty();
+        if (affectsSize) LayoutUtility.MarkDirty(this);
     }
 }
