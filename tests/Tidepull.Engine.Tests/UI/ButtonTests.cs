@@ -26,8 +26,8 @@ public class ButtonTests
     [InlineData(true, true, Lock.GroupNotInteractable, 0)]
     public void A_click_needs_the_press_to_go_down_and_come_up_over_an_interactable_button(bool downInside, bool upInside, Lock locked, int expectedClicks)
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var panel = scene.Box("panel", canvas.Transform, Vector2.Zero, new Vector2(400f, 400f));
         var button = scene.ButtonBox("buy", panel, new Vector2(100f, 100f), new Vector2(100f, 100f));
         var clicks = 0;
@@ -45,8 +45,8 @@ public class ButtonTests
     [Fact]
     public void A_press_and_release_within_one_frame_is_a_click()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var button = scene.ButtonBox("buy", canvas.Transform, new Vector2(100f, 100f), new Vector2(100f, 100f));
         var clicks = 0;
         button.OnClick += () => clicks++;
@@ -62,8 +62,8 @@ public class ButtonTests
     [Fact]
     public void Pressing_shrinks_the_button_raises_down_then_up_and_restores_its_scale()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var button = scene.ButtonBox("buy", canvas.Transform, new Vector2(100f, 100f), new Vector2(100f, 100f));
         button.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         var log = new List<string>();
@@ -85,8 +85,8 @@ public class ButtonTests
     [Fact]
     public void A_press_on_a_child_graphic_reaches_the_nearest_button_above_it_and_not_one_below()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var under = scene.ButtonBox("under", canvas.Transform, Vector2.Zero, new Vector2(400f, 400f));
         var card = scene.ButtonBox("card", canvas.Transform, new Vector2(100f, 100f), new Vector2(200f, 200f));
         scene.ImageBox("icon", card.Transform, new Vector2(20f, 20f), new Vector2(50f, 50f));
@@ -111,8 +111,8 @@ public class ButtonTests
     [Fact]
     public void Clicks_are_delivered_before_the_update_phase_of_the_same_frame()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var watcher = scene.CreateObject("watcher").AddComponent<ClickWatcher>();
         var button = scene.ButtonBox("buy", canvas.Transform, new Vector2(100f, 100f), new Vector2(100f, 100f));
         button.OnClick += () => watcher.Clicked = true;
@@ -127,8 +127,8 @@ public class ButtonTests
     [Fact]
     public void A_failing_click_listener_is_logged_and_the_frame_goes_on()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         scene.FailFast = false;
         var watcher = scene.CreateObject("watcher").AddComponent<ClickWatcher>();
         var button = scene.ButtonBox("buy", canvas.Transform, new Vector2(100f, 100f), new Vector2(100f, 100f));
@@ -145,8 +145,8 @@ public class ButtonTests
     [Fact]
     public void A_toggle_flips_on_click_raises_its_change_and_shows_its_checkmark_only_while_on()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var box = scene.ImageBox("sound", canvas.Transform, new Vector2(100f, 100f), new Vector2(100f, 100f));
         var check = scene.ImageBox("check", box.Transform, Vector2.Zero, new Vector2(100f, 100f));
         var toggle = box.GameObject.AddComponent<Toggle>();

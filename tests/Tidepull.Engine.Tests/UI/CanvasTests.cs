@@ -16,8 +16,8 @@ public class CanvasTests
     [InlineData(2160f, 1920f, CanvasScaleMode.MatchWidth, 2f, 0f, -960f)]
     public void The_scale_follows_the_screen_and_points_convert_both_ways(float screenWidth, float screenHeight, CanvasScaleMode mode, float scale, float offsetX, float offsetY)
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         scene.ScreenSize = new Vector2(screenWidth, screenHeight);
         canvas.ScaleMode = mode;
 
@@ -33,8 +33,8 @@ public class CanvasTests
     [Fact]
     public void Hit_tests_take_screen_points_through_the_canvas_scale()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         scene.ScreenSize = new Vector2(540f, 960f);
         var image = scene.ImageBox("corner", canvas.Transform, new Vector2(0f, 0f), new Vector2(200f, 200f));
 

@@ -16,8 +16,8 @@ public class LayoutGroupTests
     [Fact]
     public void A_vertical_group_stacks_shown_children_from_the_top_inside_its_padding()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var list = scene.Box("list", canvas.Transform, new Vector2(100f, 100f), new Vector2(500f, 800f));
         list.GameObject.AddComponent<VerticalLayoutGroup>(g =>
         {
@@ -54,8 +54,8 @@ public class LayoutGroupTests
     [InlineData(Alignment.LowerRight, 300f, 50f)]
     public void Children_the_group_does_not_size_are_aligned_as_a_block(Alignment alignment, float firstX, float firstY)
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var list = scene.Box("list", canvas.Transform, Vector2.Zero, new Vector2(400f, 400f));
         list.GameObject.AddComponent<VerticalLayoutGroup>(g =>
         {
@@ -84,8 +84,8 @@ public class LayoutGroupTests
     public void A_horizontal_group_shares_its_width_by_min_preferred_and_flexible_sizes(
         float groupWidth, float min1, float preferred1, float flexible1, float min2, float preferred2, float flexible2, float width1, float width2)
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var row = scene.Box("row", canvas.Transform, new Vector2(10f, 0f), new Vector2(groupWidth, 100f));
         row.GameObject.AddComponent<HorizontalLayoutGroup>();
         var first = scene.Box("first", row, Vector2.Zero, Vector2.Zero);
@@ -105,8 +105,8 @@ public class LayoutGroupTests
     [InlineData(Alignment.LowerRight, 75f, 115f)]
     public void A_grid_fills_rows_of_cells_and_aligns_the_block(Alignment alignment, float firstX, float firstY)
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var grid = scene.Box("grid", canvas.Transform, Vector2.Zero, new Vector2(400f, 500f));
         grid.GameObject.AddComponent<GridLayoutGroup>(g =>
         {
@@ -132,8 +132,8 @@ public class LayoutGroupTests
     [Fact]
     public void A_flexible_grid_fits_as_many_columns_as_its_width_allows_and_a_fitter_takes_its_height()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var grid = scene.Box("grid", canvas.Transform, Vector2.Zero, new Vector2(350f, 10f));
         grid.Pivot = new Vector2(0f, 1f);
         grid.AnchoredPosition = new Vector2(0f, 1000f);
@@ -156,8 +156,8 @@ public class LayoutGroupTests
     [Fact]
     public void A_fitted_content_grows_and_shrinks_with_its_shown_children()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var content = scene.CreateUIObject("content", canvas.Transform).RectTransform();
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = Vector2.One;
@@ -190,8 +190,8 @@ public class LayoutGroupTests
     [Fact]
     public void A_wrapped_text_and_a_sprite_give_their_sizes_to_the_layout()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var column = scene.Box("column", canvas.Transform, Vector2.Zero, new Vector2(220f, 10f));
         column.GameObject.AddComponent<VerticalLayoutGroup>(g => g.ChildForceExpandWidth = true);
         column.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
@@ -223,8 +223,8 @@ public class LayoutGroupTests
     [Fact]
     public void Layout_runs_only_after_something_that_affects_it_changed()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var list = scene.Box("list", canvas.Transform, Vector2.Zero, new Vector2(400f, 400f));
         list.GameObject.AddComponent<VerticalLayoutGroup>();
         var counter = list.GameObject.AddComponent<PassCounter>();

@@ -85,8 +85,8 @@ public class RaycastTests
     [Fact]
     public void A_transparent_image_still_catches_the_pointer_but_a_text_does_not_by_default()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var hitArea = scene.ImageBox("hit area", canvas.Transform, Vector2.Zero, new Vector2(200f, 200f));
         hitArea.Color = Color.Clear;
         var label = scene.Box("label", canvas.Transform, Vector2.Zero, new Vector2(200f, 200f)).GameObject.AddComponent<Text>();
@@ -99,8 +99,8 @@ public class RaycastTests
     [Fact]
     public void A_graphic_rotated_with_its_parent_is_hit_inside_its_turned_shape_only()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var holder = scene.CreateUIObject("holder", canvas.Transform).RectTransform();
         holder.GameObject.AddComponent<Image>();
         holder.SizeDelta = new Vector2(400f, 40f);

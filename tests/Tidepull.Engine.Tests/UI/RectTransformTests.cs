@@ -28,8 +28,8 @@ public class RectTransformTests
     [MemberData(nameof(Placements))]
     public void Anchors_pivot_and_size_place_the_rectangle_in_its_parent(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta, Vector4 expected)
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var rect = scene.CreateUIObject("box", canvas.Transform).RectTransform();
         rect.AnchorMin = anchorMin;
         rect.AnchorMax = anchorMax;
@@ -52,8 +52,8 @@ public class RectTransformTests
     [Fact]
     public void Nested_rectangles_stretch_with_their_parent_and_follow_its_scale_and_rotation()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var panel = scene.CreateUIObject("panel", canvas.Transform).RectTransform();
         panel.SizeDelta = new Vector2(400f, 200f);
         var inner = scene.CreateUIObject("inner", panel).RectTransform();
@@ -79,8 +79,8 @@ public class RectTransformTests
     [Fact]
     public void Setting_the_size_keeps_the_anchors_and_the_world_position_sets_the_anchored_position()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var bar = scene.CreateUIObject("bar", canvas.Transform).RectTransform();
         bar.AnchorMin = new Vector2(0f, 0.5f);
         bar.AnchorMax = new Vector2(1f, 0.5f);
@@ -100,8 +100,8 @@ public class RectTransformTests
     [Fact]
     public void The_canvas_root_spans_its_reference_resolution_from_the_origin()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
 
         UITestKit.AssertRect(new Rect(0f, 0f, 1080f, 1920f), canvas.RectTransform.WorldBounds);
 

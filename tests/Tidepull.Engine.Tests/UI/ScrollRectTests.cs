@@ -14,7 +14,8 @@ public class ScrollRectTests
     {
         public ListFixture(ScrollMovement movement = ScrollMovement.Elastic, bool inertia = true)
         {
-            (Scene, var canvas) = UITestKit.CreateCanvasScene();
+            Scene = TestScenes.Create();
+            var canvas = Scene.CreateCanvas("canvas");
             var viewport = Scene.ImageBox("scroll", canvas.Transform, new Vector2(100f, 500f), new Vector2(400f, 400f)).RectTransform;
             viewport.GameObject.AddComponent<RectMask>();
             Content = Scene.CreateUIObject("content", viewport).RectTransform();
@@ -180,8 +181,8 @@ public class ScrollRectTests
     [Fact]
     public void A_horizontal_strip_scrolls_sideways_only()
     {
-        var (scene, canvas) = UITestKit.CreateCanvasScene();
-        using var _ = scene;
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
         var viewport = scene.ImageBox("strip", canvas.Transform, new Vector2(0f, 0f), new Vector2(400f, 200f)).RectTransform;
         var content = scene.Box("content", viewport, Vector2.Zero, new Vector2(1000f, 200f));
         var scroll = viewport.GameObject.AddComponent<ScrollRect>(s =>

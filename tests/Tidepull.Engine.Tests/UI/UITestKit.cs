@@ -5,15 +5,9 @@ using Tidepull.Engine.UI;
 
 namespace Tidepull.Engine.Tests.UI;
 
-/// <summary>Interface fixtures: a scene with a canvas, rectangles placed in one line, and pointer gestures.</summary>
+/// <summary>Interface fixtures: rectangles placed in one line, and pointer gestures.</summary>
 internal static class UITestKit
 {
-    public static (Scene Scene, Canvas Canvas) CreateCanvasScene()
-    {
-        var scene = TestScenes.Create();
-        return (scene, scene.CreateCanvas("canvas"));
-    }
-
     /// <summary>A rectangle with point anchors at the parent's bottom-left, so <paramref name="min"/> is its bottom-left corner in the parent.</summary>
     public static RectTransform Box(this Scene scene, string name, Transform parent, Vector2 min, Vector2 size)
     {
