@@ -55,7 +55,7 @@ public static class VectorRasterizer
         return canvas.ToImage();
     }
 
-    private static int OutputSize(int size, float scale) => (int)Math.Ceiling(size * (double)scale - 1e-6);
+    private static int OutputSize(int size, float scale) => (int)MathF.Ceiling(size * scale);
 
     /// <summary>The largest factor by which the transform lengthens any direction (its top singular value).</summary>
     private static float MaxStretch(Matrix3x2 m)
