@@ -23,7 +23,7 @@ public class PaintTests
             [(0, 0, Red), (25, 0, Green), (100, 0, Blue), (75, 0, new(0, 1 / 3f, 2 / 3f))]),
         ["radial"] = (Fill.Radial(new(50.5f, 50.5f), 40, Red, Blue), null,
             [(50, 50, Red), (70, 50, new(0.5f, 0, 0.5f)), (50, 90, Blue), (98, 98, Blue)]),
-        ["fading to clear keeps the colour"] = (Fill.Linear(new(0.5f, 0), new(100.5f, 0), Red, Red.WithAlpha(0)), null,
+        ["fading to clear black keeps the colour"] = (Fill.Linear(new(0.5f, 0), new(100.5f, 0), Red, Color.Clear), null,
             [(0, 0, Red), (50, 0, Red.WithAlpha(0.5f))]),
         ["moves with the shape"] = (Fill.Linear(new(0.5f, 0), new(50.5f, 0), Red, Blue), Matrix3x2.CreateTranslation(30, 0),
             [(30, 50, Red), (55, 50, new(0.5f, 0, 0.5f)), (80, 50, Blue)]),

@@ -46,6 +46,7 @@ public class StrokeTests
         ["zigzag with sharp corners"] = ([new(10, 50), new(30, 10), new(50, 50), new(70, 12), new(90, 50)], false, 8f),
         ["exact u-turn"] = ([new(10, 30), new(80, 30), new(20, 30)], false, 10f),
         ["near u-turn"] = ([new(10, 30), new(80, 30), new(20, 31)], false, 10f),
+        ["hairpin with a short bend"] = ([new(10, 50), new(60, 50), new(58, 53), new(10, 56)], false, 12f),
         ["wave of segments shorter than the width"] = (Wave(), false, 12f),
         ["closed triangle"] = ([new(15, 15), new(85, 25), new(40, 85)], true, 7f),
     };
