@@ -74,34 +74,8 @@ public sealed class PathBuilder
     /// the current point to the start of the arc; with no open subpath (none yet, or just closed) the arc
     /// starts a new one.
     /// </summary>
-    public PathBuilder Arc(Vector2 center, float radiusX, float radiusY, float startDegrees, float sweepDegrees)
-    {
-        RequireRadius(radiusX);
-        RequireRadius(radiusY);
-        RequireFinite(new Vector2(startDegrees, sweepDegrees));
-        var radii = new Vector2(radiusX, radiusY);
-        float start = float.DegreesToRadians(startDegrees);
-        float sweep = float.DegreesToRadians(sweepDegrees);
-        var first = center + radii * new Vector2(MathF.Cos(start), MathF.Sin(start));
-        if (_hasCurrent && _subpathVerb >= 0) LineTo(first);
-        else MoveTo(first);
-        if (radiusX == 0f && radiusY == 0f) return this;
-
-        // Quarter turns or less per cubic keep the approximation within 0.03 % of the radius.
-        int pieces = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / (MathF.PI / 2f) - 1e-4f));
-        float step = sweep / pieces;
-        float handle = 4f / 3f * MathF.Tan(step / 4f);
-        for (int i = 0; i < pieces; i++)
-        {
-            float a0 = start + step * i, a1 = a0 + step;
-            var p0 = center + radii * new Vector2(MathF.Cos(a0), MathF.Sin(a0));
-            var p1 = center + radii * new Vector2(MathF.Cos(a1), MathF.Sin(a1));
-            var t0 = radii * new Vector2(-MathF.Sin(a0), MathF.Cos(a0));
-            var t1 = radii * new Vector2(-MathF.Sin(a1), MathF.Cos(a1));
-            CubicTo(p0 + t0 * handle, p1 - t1 * handle, p1);
-        }
-        return this;
-    }
+    public PathBuilder Arc(Vector2 center, float radiusX, float radiusY, float startDegrees, float sweepDegrees) =>
+        AddArc(center, radiusX, radiusY, startDegrees, sweepDegrees, joinCurrent: _subpathVerb >= 0);
 
     /// <summary>Joins the current subpath back to its start. The next segment starts a new subpath there.</summary>
     public PathBuilder Close()
@@ -138,8 +112,7 @@ public sealed class PathBuilder
     /// <summary>An ellipse as its own closed subpath (see <see cref="Rect"/>).</summary>
     public PathBuilder Ellipse(Vector2 center, float radiusX, float radiusY, bool reversed = false)
     {
-        _subpathVerb = -1;
-        Arc(center, radiusX, radiusY, 0f, 360f);
+        AddArc(center, radiusX, radiusY, 0f, 360f, joinCurrent: false);
         return EndShape(reversed);
     }
 
@@ -164,6 +137,35 @@ public sealed class PathBuilder
     }
 
     public VectorPath Build() => new([.. _verbs], [.. _points]);
+
+    private PathBuilder AddArc(Vector2 center, float radiusX, float radiusY, float startDegrees, float sweepDegrees, bool joinCurrent)
+    {
+        RequireRadius(radiusX);
+        RequireRadius(radiusY);
+        RequireFinite(new Vector2(startDegrees, sweepDegrees));
+        var radii = new Vector2(radiusX, radiusY);
+        float start = float.DegreesToRadians(startDegrees);
+        float sweep = float.DegreesToRadians(sweepDegrees);
+        var first = center + radii * new Vector2(MathF.Cos(start), MathF.Sin(start));
+        if (joinCurrent) LineTo(first);
+        else MoveTo(first);
+        if (radiusX == 0f && radiusY == 0f) return this;
+
+        // Quarter turns or less per cubic keep the approximation within 0.03 % of the radius.
+        int pieces = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / (MathF.PI / 2f) - 1e-4f));
+        float step = sweep / pieces;
+        float handle = 4f / 3f * MathF.Tan(step / 4f);
+        for (int i = 0; i < pieces; i++)
+        {
+            float a0 = start + step * i, a1 = a0 + step;
+            var p0 = center + radii * new Vector2(MathF.Cos(a0), MathF.Sin(a0));
+            var p1 = center + radii * new Vector2(MathF.Cos(a1), MathF.Sin(a1));
+            var t0 = radii * new Vector2(-MathF.Sin(a0), MathF.Cos(a0));
+            var t1 = radii * new Vector2(-MathF.Sin(a1), MathF.Cos(a1));
+            CubicTo(p0 + t0 * handle, p1 - t1 * handle, p1);
+        }
+        return this;
+    }
 
     private void CornerArc(Vector2 center, float radius, float startDegrees)
     {

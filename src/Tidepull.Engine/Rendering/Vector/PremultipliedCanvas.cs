@@ -15,7 +15,7 @@ internal sealed class PremultipliedCanvas : IDisposable
     {
         Width = width;
         Height = height;
-        _pixels = ArrayPool<Vector4>.Shared.Rent(Math.Max(1, width * height));
+        _pixels = ArrayPool<Vector4>.Shared.Rent(width * height);
         Array.Clear(_pixels, 0, width * height);
     }
 

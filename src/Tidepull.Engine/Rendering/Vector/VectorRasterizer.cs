@@ -21,6 +21,7 @@ public static class VectorRasterizer
         ArgumentNullException.ThrowIfNull(drawing);
         if (!float.IsFinite(scale) || scale <= 0f) throw new ArgumentOutOfRangeException(nameof(scale), scale, "The scale must be positive.");
         int width = OutputSize(drawing.Width, scale), height = OutputSize(drawing.Height, scale);
+        if ((long)width * height * 4 > Array.MaxLength) throw new ArgumentOutOfRangeException(nameof(scale), scale, "The image would be too large.");
 
         using var canvas = new PremultipliedCanvas(width, height);
         using var mask = new CoverageMask();
