@@ -1,0 +1,11 @@
+using System.Numerics;
+using Tidepull.Engine.Rendering;
+
+namespace Tidepull.Engine.Tests.Rendering;
+
+/// <summary>Sprites of a given native size for renderer tests; their picture does not matter here.</summary>
+internal static class TestSprites
+{
+    public static Sprite Make(int width, int height, Vector2? pivot = null, float pixelsPerUnit = 100f) =>
+        new("test", width, height, pivot, pixelsPerUnit);
+}
