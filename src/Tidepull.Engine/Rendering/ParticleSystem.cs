@@ -148,7 +148,7 @@ public sealed class ParticleSystem : Renderer
             particle.Velocity = heading.LengthSquared() > 0f ? Vector2.Normalize(heading) * speed : Vector2.Zero;
             particle.StartColor = StartColor;
             particle.Age = 0f;
-            ApplyLifetimeCurves(ref particle);
+            ApplyLifetimeCurves(ref particle, SizeOverLifetime, ColorOverLifetime);
         }
     }
 
@@ -169,6 +169,8 @@ public sealed class ParticleSystem : Renderer
         if (count == 0) return;
         var gravityStep = GravityInSimulationSpace() * dt;
         var keptSpeed = Drag > 0f ? MathF.Exp(-Drag * dt) : 1f;
+        var sizeCurve = SizeOverLifetime;
+        var colorCurve = ColorOverLifetime;
         var alive = 0;
         for (var i = 0; i < count; i++)
         {
@@ -177,7 +179,7 @@ public sealed class ParticleSystem : Renderer
             if (particle.Age >= particle.Lifetime) continue;
             particle.Velocity = (particle.Velocity + gravityStep) * keptSpeed;
             particle.Position += particle.Velocity * dt;
-            ApplyLifetimeCurves(ref particle);
+            ApplyLifetimeCurves(ref particle, sizeCurve, colorCurve);
             // Compacting in place keeps the oldest-first order the host draws in.
             if (alive != i) particles[alive] = particle;
             alive++;
@@ -192,11 +194,11 @@ public sealed class ParticleSystem : Renderer
         return SimulationSpace == SimulationSpace.Local ? Vector2.TransformNormal(down, Transform.WorldToLocalMatrix) : down;
     }
 
-    private void ApplyLifetimeCurves(ref Particle particle)
+    private static void ApplyLifetimeCurves(ref Particle particle, FloatCurve? sizeCurve, ColorGradient? colorCurve)
     {
         var age = particle.NormalizedAge;
-        particle.Size = particle.StartSize * (SizeOverLifetime?.Evaluate(age) ?? 1f);
-        particle.Color = ColorOverLifetime is { } gradient ? particle.StartColor * gradient.Evaluate(age) : particle.StartColor;
+        particle.Size = particle.StartSize * (sizeCurve?.Evaluate(age) ?? 1f);
+        particle.Color = colorCurve is null ? particle.StartColor : particle.StartColor * colorCurve.Evaluate(age);
     }
 
     /// <summary>Moves the loop clock on by <paramref name="dt"/>, emitting what falls due on the way, loop by loop.</summary>
