@@ -2,8 +2,8 @@ namespace Tidepull.Engine.Animation;
 
 /// <summary>
 /// One playback of an animation on a track of an <see cref="AnimationState"/>. Times are in seconds. The entry plays
-/// the part of its animation from <see cref="AnimationStart"/> to <see cref="AnimationEnd"/>: the animation time is
-/// <c>AnimationStart + TrackTime</c>, wrapped into that part when looping and held at its end otherwise.
+/// the clip of its animation from <see cref="AnimationStart"/> to <see cref="AnimationEnd"/>: the animation time is
+/// <c>AnimationStart + TrackTime</c>, wrapped into the clip when looping and held at its end otherwise.
 /// Events are raised from inside <see cref="AnimationState.SetAnimation(int, Animation, bool)"/>,
 /// <see cref="AnimationState.Update"/> and <see cref="AnimationState.ClearTrack"/>.
 /// </summary>
@@ -63,7 +63,7 @@ public sealed class TrackEntry
     /// <summary>The entry queued to play after this one.</summary>
     public TrackEntry? Next { get; internal set; }
 
-    /// <summary>Length in seconds of the part of the animation played: <see cref="AnimationEnd"/> − <see cref="AnimationStart"/>, both kept within the animation.</summary>
+    /// <summary>Length in seconds of the clip played: <see cref="AnimationEnd"/> − <see cref="AnimationStart"/>, both kept within the animation.</summary>
     public float PlayedDuration => ClampedEnd - ClampedStart;
 
     /// <summary>Where in the animation this entry is, in seconds.</summary>
@@ -78,7 +78,7 @@ public sealed class TrackEntry
         }
     }
 
-    /// <summary>True once the entry has played through its part of the animation (a looping one, at least once).</summary>
+    /// <summary>True once the entry has played through its clip (a looping one, at least once).</summary>
     public bool IsComplete => TrackTime >= PlayedDuration;
 
     /// <summary>How far the entry has blended in, from 0 to 1: track time over <see cref="MixDuration"/>.</summary>
@@ -87,7 +87,7 @@ public sealed class TrackEntry
     /// <summary>Raised when the entry becomes the track's current entry.</summary>
     public event Action<TrackEntry>? Start;
 
-    /// <summary>Raised when the current entry reaches the end of its part of the animation: once, or at every loop.</summary>
+    /// <summary>Raised when the current entry reaches the end of its clip: once, or at every loop.</summary>
     public event Action<TrackEntry>? Complete;
 
     /// <summary>Raised once when a started entry stops being applied: replaced and mixed out, or cleared.</summary>
