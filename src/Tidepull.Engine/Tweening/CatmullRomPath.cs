@@ -79,8 +79,21 @@ public sealed class CatmullRomPath
             else high = middle;
         }
         var span = distances[low + 1] - distances[low];
-        var within = span > 0f ? (distance - distances[low]) / span : 0f;
-        return (low + within) / Resolution;
+        if (span <= 0f) return low / (float)Resolution;
+        // The speed of the curve varies between samples, so refine the straight-line guess with a few Newton steps on
+        // the distance from the sample, which matches the table at both ends of the interval.
+        var from = low / (float)Resolution;
+        var to = (low + 1) / (float)Resolution;
+        var wanted = distance - distances[low];
+        var origin = PointAt(from);
+        var u = from + wanted / span * (to - from);
+        for (var i = 0; i < 3; i++)
+        {
+            var speed = TangentAt(u).Length();
+            if (speed < 1e-6f) break;
+            u = Math.Clamp(u - (Vector3.Distance(origin, PointAt(u)) - wanted) / speed, from, to);
+        }
+        return u;
     }
 
     public Vector3 PointAtDistance(float distance) => PointAt(ParameterAtDistance(distance));
