@@ -240,7 +240,6 @@ public abstract partial class Tween
         if (!IsActive) return;
         localTime = localTime < 0f ? -1f : MathF.Min(localTime, Delay + TotalDuration);
         if (localTime == nestedTime || StopIfTargetGone()) return;
-        var forward = localTime > nestedTime;
         nestedTime = localTime;
         if (localTime < Delay)
         {
@@ -254,7 +253,8 @@ public abstract partial class Tween
             MoveTo(toPlay, time);
         }
         if (IsActive) UpdateHook?.Invoke();
-        if (IsActive && forward && localTime >= Delay + TotalDuration) CompleteHook?.Invoke();
+        // Moving back never lands on the end, so reaching it always means playing forward to it.
+        if (IsActive && localTime >= Delay + TotalDuration) CompleteHook?.Invoke();
     }
 
     /// <summary>Ends a tween without running any hook: its target is gone, or its sequence was dropped.</summary>

@@ -51,12 +51,17 @@ public class SequenceTests
         Assert.Equal(y, box.Y, 1e-4f);
     }
 
-    [Fact]
-    public void A_part_starts_from_the_value_the_part_before_it_left()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_part_starts_from_the_value_the_part_before_it_left_whatever_order_they_were_added(bool laterPartFirst)
     {
         using var scene = TestScenes.Create();
         var box = new Box();
-        scene.Tweens.Play(new Sequence().Append(X(box, 10f, 1f)).Append(X(box, 4f, 1f)));
+        var sequence = laterPartFirst
+            ? new Sequence().AppendInterval(1f).Append(X(box, 4f, 1f)).Insert(0f, X(box, 10f, 1f))
+            : new Sequence().Append(X(box, 10f, 1f)).Append(X(box, 4f, 1f));
+        scene.Tweens.Play(sequence);
 
         scene.Step(1.5f);
         Assert.Equal(7f, box.X, 1e-4f);
@@ -78,8 +83,10 @@ public class SequenceTests
         Assert.Equal((10f, 5f), (box.X, box.Y));
     }
 
-    [Fact]
-    public void Callbacks_run_once_when_the_sequence_reaches_their_place()
+    [Theory]
+    [InlineData(60, "begin 1", "half 30", "end 60 x=10")]
+    [InlineData(4, "begin 1", "half 2", "end 4 x=10")]
+    public void Callbacks_run_once_when_the_sequence_reaches_their_place(int framesPerSecond, string begin, string half, string end)
     {
         using var scene = TestScenes.Create();
         var box = new Box();
@@ -92,8 +99,8 @@ public class SequenceTests
             .OnComplete(() => log.Add("complete"));
         scene.Tweens.Play(sequence);
 
-        scene.StepFrames(120);
-        Assert.Equal(["begin 1", "half 30", "end 60 x=10", "complete"], log);
+        scene.StepFrames(2 * framesPerSecond, dt: 1f / framesPerSecond);
+        Assert.Equal([begin, half, end, "complete"], log);
     }
 
     [Fact]

@@ -61,6 +61,17 @@ public class TweenerTests
         Assert.Equal(["start 4", "complete"], log);
     }
 
+    [Fact]
+    public void On_start_runs_before_the_start_value_is_read_so_it_can_place_the_value()
+    {
+        using var scene = TestScenes.Create();
+        var box = new Box();
+        var tween = Linear(scene, box, 10f, 1f).OnStart(() => box.Value = 6f);
+        scene.Step(0.5f);
+        Assert.Equal(6f, tween.StartValue);
+        Assert.Equal(8f, box.Value, 1e-4f);
+    }
+
     [Theory]
     [InlineData(LoopType.Restart, 1.25f, 2.5f)]
     [InlineData(LoopType.Yoyo, 1.25f, 7.5f)]
