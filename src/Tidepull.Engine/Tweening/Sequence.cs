@@ -37,14 +37,14 @@ public sealed class Sequence : Tween
     /// <summary>Places <paramref name="tween"/> at the start, moving everything already placed later by its length.</summary>
     public Sequence Prepend(Tween tween)
     {
-        ArgumentNullException.ThrowIfNull(tween);
-        EnsureOpen();
-        tween.EnsureCanJoin(this);
+        var before = parts.Count;
+        var end = Duration;
+        Add(0f, tween, null);
         var length = tween.Delay + tween.TotalDuration;
-        for (var i = 0; i < parts.Count; i++) parts[i] = parts[i] with { At = parts[i].At + length };
-        Duration += length;
+        for (var i = 0; i < before; i++) parts[i] = parts[i] with { At = parts[i].At + length };
+        Duration = end + length;
         lastAppendAt = 0f;
-        return Add(0f, tween, null);
+        return this;
     }
 
     /// <summary>Adds <paramref name="seconds"/> of nothing at the end.</summary>
@@ -105,7 +105,7 @@ public sealed class Sequence : Tween
         if (playIndex != headPlay)
         {
             // Plays that restart jump the parts back to the start (or, played backward by an outer yoyo, to the end).
-            if (LoopType != LoopType.Yoyo) Jump(playIndex > headPlay ? -1f : Duration);
+            if (LoopType != LoopType.Yoyo) MoveHead(playIndex > headPlay ? -1f : Duration, jump: true);
             headPlay = playIndex;
         }
         var time = Duration > 0f ? Math.Clamp(Progress(playhead) * Duration, 0f, Duration) : 0f;
@@ -123,38 +123,21 @@ public sealed class Sequence : Tween
         }
     }
 
-    private void MoveHead(float time)
+    /// <summary>
+    /// Moves the parts to <paramref name="time"/>: forward in place order, running the callbacks passed over (unless
+    /// jumping), or backward in reverse order, so each part meets the values the parts before it left.
+    /// </summary>
+    private void MoveHead(float time, bool jump = false)
     {
         var from = head;
         head = time;
-        if (time >= from)
-        {
-            for (var i = 0; i < parts.Count && IsActive; i++)
-            {
-                var part = parts[i];
-                if (part.Tween is { } tween) tween.SeekNested(time - part.At);
-                else if (from < part.At && part.At <= time) part.Callback!();
-            }
-        }
-        else
-        {
-            for (var i = parts.Count - 1; i >= 0 && IsActive; i--)
-            {
-                parts[i].Tween?.SeekNested(time - parts[i].At);
-            }
-        }
-    }
-
-    /// <summary>Sets every part at <paramref name="time"/> without running callbacks: backward from the end to rewind, forward to skip ahead.</summary>
-    private void Jump(float time)
-    {
-        var rewind = time < head;
+        var forward = time >= from;
         for (var k = 0; k < parts.Count && IsActive; k++)
         {
-            var i = rewind ? parts.Count - 1 - k : k;
-            parts[i].Tween?.SeekNested(time - parts[i].At);
+            var part = parts[forward ? k : parts.Count - 1 - k];
+            if (part.Tween is { } tween) tween.SeekNested(time - part.At);
+            else if (forward && !jump && from < part.At && part.At <= time) part.Callback!();
         }
-        head = time;
     }
 
     private readonly record struct Part(float At, Tween? Tween, Action? Callback);

@@ -91,7 +91,8 @@ public abstract partial class Tween
 
     /// <summary>
     /// Stops the tween. With <paramref name="complete"/> it first jumps to its end value and runs OnComplete; without,
-    /// the value stays where it is. OnKill runs either way. A tween that is no longer active is left alone.
+    /// the value stays where it is (completing is not possible inside a sequence, which drives the tween). OnKill runs
+    /// either way. A tween that is no longer active is left alone.
     /// </summary>
     public void Kill(bool complete = false)
     {
@@ -257,7 +258,7 @@ public abstract partial class Tween
         if (IsActive && localTime >= Delay + TotalDuration) CompleteHook?.Invoke();
     }
 
-    /// <summary>Ends a tween without running any hook: its target is gone, or its sequence was dropped.</summary>
+    /// <summary>Ends a tween without running any hook: its target is gone, it faulted, or its sequence stopped so.</summary>
     internal void KillSilently()
     {
         if (!IsActive) return;
@@ -319,9 +320,9 @@ public abstract partial class Tween
     /// <summary>The play and the time into it at <paramref name="elapsed"/> seconds after the delay.</summary>
     private (int Play, float Time) Split(float elapsed)
     {
-        var last = Loops >= 0 ? Loops - 1 : int.MaxValue;
-        if (Duration <= 0f) return (Math.Max(last, 0), 0f);
-        var index = Math.Min((int)(elapsed / Duration), last);
+        if (Duration <= 0f) return (Loops >= 0 ? Loops - 1 : play, 0f);
+        var index = (int)(elapsed / Duration);
+        if (Loops >= 0) index = Math.Min(index, Loops - 1);
         return (index, MathF.Min(elapsed - index * Duration, Duration));
     }
 
