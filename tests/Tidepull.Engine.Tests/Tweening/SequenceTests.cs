@@ -70,6 +70,23 @@ public class SequenceTests
     }
 
     [Fact]
+    public void The_sequence_delay_and_ease_shape_its_whole_timeline()
+    {
+        using var scene = TestScenes.Create();
+        var box = new Box();
+        var sequence = scene.Tweens.Play(new Sequence().Append(X(box, 10f, 1f)).Append(Y(box, 10f, 1f)).SetDelay(1f).SetEase(Ease.InQuad));
+
+        scene.Step(1f);
+        Assert.Equal((0f, 0f), (box.X, box.Y));
+        scene.Step(1f);
+        // Half of the sequence's time eased by InQuad is a quarter of its two seconds.
+        Assert.Equal((5f, 0f), (box.X, box.Y));
+        scene.Step(1f);
+        Assert.Equal((10f, 10f), (box.X, box.Y));
+        Assert.True(sequence.IsComplete);
+    }
+
+    [Fact]
     public void A_part_delay_counts_inside_the_sequence()
     {
         using var scene = TestScenes.Create();

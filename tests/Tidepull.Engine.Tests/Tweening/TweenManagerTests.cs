@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidepull.Engine.Platform;
 using Tidepull.Engine.Platform.Fakes;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
@@ -141,13 +140,8 @@ public class TweenManagerTests
     [Fact]
     public void A_faulty_hook_is_logged_and_ends_only_its_own_tween_unless_the_scene_fails_fast()
     {
-        var log = new FakeLog();
-        var services = PlatformServices.CreateFakes();
-        using var scene = new Scene(new PlatformServices
-        {
-            Log = log, Audio = services.Audio, Haptics = services.Haptics, Ads = services.Ads, Preferences = services.Preferences,
-            Clock = services.Clock, Random = services.Random, DataDirectory = services.DataDirectory,
-        });
+        using var scene = new Scene();
+        var log = (FakeLog)scene.Services.Log;
         var box = new Box();
         var faulty = scene.Tweens.To(() => 0f, _ => { }, 1f, 1f).OnUpdate(() => throw new InvalidOperationException("broken"));
         scene.Tweens.To(() => box.Value, v => box.Value = v, 10f, 1f).SetEase(Ease.Linear);
