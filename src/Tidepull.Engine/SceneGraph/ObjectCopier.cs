@@ -13,7 +13,7 @@ namespace Tidepull.Engine.SceneGraph;
 /// </summary>
 internal static class ObjectCopier
 {
-    // Shared by every scene, and scenes may run on several threads (tests do).
+    // Concurrent: scenes on other threads (parallel tests) share it.
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
     public static GameObject Copy(Scene scene, GameObject template, Transform? parent) => Copy(scene, template, parent, out _);
@@ -128,7 +128,7 @@ internal static class ObjectCopier
             }
         }
         var result = fields.ToArray();
-        FieldsByType.TryAdd(type, result);
+        FieldsByType[type] = result;
         return result;
     }
 }

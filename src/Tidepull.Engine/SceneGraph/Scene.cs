@@ -3,6 +3,7 @@ using System.Numerics;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Timing;
+using Tidepull.Engine.Tweening;
 using Tidepull.Engine.UI;
 
 namespace Tidepull.Engine.SceneGraph;
@@ -14,6 +15,7 @@ namespace Tidepull.Engine.SceneGraph;
 /// <item>the pointer events of the interface (<see cref="UISystem.DispatchPointer"/>): presses, clicks, drags, the wheel;</item>
 /// <item>the <c>Update</c> of every ticking component, in the order they were shown;</item>
 /// <item>the resumed timed sequences;</item>
+/// <item>the tweens (<see cref="Tweens"/>);</item>
 /// <item>the end-of-frame <c>LateUpdate</c> steps, by <see cref="Component.LateUpdateOrder"/> (the save writer last);</item>
 /// <item>the destruction of every object and component destroyed during the frame.</item>
 /// </list>
@@ -31,6 +33,7 @@ public sealed class Scene : IDisposable
     {
         Services = services ?? PlatformServices.CreateFakes();
         Coroutines = new CoroutineScheduler(this);
+        Tweens = new TweenManager(this);
         UI = new UISystem(this);
     }
 
@@ -38,6 +41,7 @@ public sealed class Scene : IDisposable
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public CoroutineScheduler Coroutines { get; }
+    public TweenManager Tweens { get; }
 
     /// <summary>The interface: canvases, layout, hit tests, pointer events and the drawing list for the host.</summary>
     public UISystem UI { get; }
@@ -109,6 +113,7 @@ public sealed class Scene : IDisposable
         UI.DispatchPointer();
         RunTicks(updaters, lateStep: false);
         Coroutines.ResumeAll(deltaSeconds);
+        Tweens.Update(deltaSeconds);
         RunTicks(lateUpdaters, lateStep: true);
         RunDestruction();
         Input.EndFrame();

@@ -6,11 +6,16 @@ namespace Tidepull.Engine.SceneGraph;
 /// <summary>Remembers, per component type, which per-frame hooks the type overrides, so others are never ticked.</summary>
 internal static class TickOverrides
 {
-    // Shared by every scene, and scenes may run on several threads (tests do).
+    // Concurrent: scenes on other threads (parallel tests) share it.
     private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> Cache = new();
 
-    public static (bool Update, bool LateUpdate) Of(Type type) =>
-        Cache.GetOrAdd(type, static t => (Overrides(t, "Update"), Overrides(t, "LateUpdate")));
+    public static (bool Update, bool LateUpdate) Of(Type type)
+    {
+        if (Cache.TryGetValue(type, out var known)) return known;
+        var result = (Overrides(type, "Update"), Overrides(type, "LateUpdate"));
+        Cache[type] = result;
+        return result;
+    }
 
     private static bool Overrides(Type type, string hook)
     {

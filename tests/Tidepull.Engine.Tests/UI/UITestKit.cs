@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tidepull.Engine.Rendering;
+using Tidepull.Engine.Rendering.Vector;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 
@@ -30,8 +31,8 @@ internal static class UITestKit
         return image.GameObject.AddComponent<Button>();
     }
 
-    /// <summary>A sprite of the given native size.</summary>
-    public static Sprite Sprite(int width, int height) => new("test", width, height);
+    /// <summary>A blank sprite of the given native size.</summary>
+    public static Sprite Sprite(int width, int height) => new("test", VectorDrawing.Create(width, height).Build());
 
     public static void PointerDown(this Scene scene, Vector2 screenPoint)
     {
