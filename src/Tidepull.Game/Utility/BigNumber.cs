@@ -32,6 +32,14 @@ public readonly struct BigNumber : IEquatable<BigNumber>
     /// <summary>Truncated toward zero; beyond the 32-bit range it saturates at <see cref="int.MinValue"/> or <see cref="int.MaxValue"/>, and NaN gives 0.</summary>
     public static implicit operator int(BigNumber number) => (int)number.value;
 
+    // There is no conversion with 64-bit integers: without these two, C# would quietly carry a long (or a uint)
+    // through float, losing digits above 2^24, and a BigNumber to long through int. new BigNumber(value) reads a long.
+    [Obsolete("BigNumber has no conversion from a 64-bit integer; use new BigNumber(value)", error: true)]
+    public static implicit operator BigNumber(long amount) => throw new NotSupportedException();
+
+    [Obsolete("BigNumber has no conversion to a 64-bit integer", error: true)]
+    public static implicit operator long(BigNumber number) => throw new NotSupportedException();
+
     public static BigNumber operator +(BigNumber a, BigNumber b) => new(a.value + b.value);
     public static BigNumber operator -(BigNumber a, BigNumber b) => new(a.value - b.value);
     public static BigNumber operator *(BigNumber a, BigNumber multiplier) => new(a.value * multiplier.value);
