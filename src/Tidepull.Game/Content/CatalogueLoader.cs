@@ -56,7 +56,7 @@ public static class CatalogueLoader
             foreach (var (entry, document) in documents)
             {
                 var reader = new JsonValueReader(entry.File, entries, problems);
-                RecordReader.Read(entry.Record!, reader.Fields(document.RootElement, ""));
+                RecordReader.Read(entry.Record!, entry.Kind.HasClasses, reader.Fields(document.RootElement, ""));
             }
 
             GameDesignSO? design = null;
