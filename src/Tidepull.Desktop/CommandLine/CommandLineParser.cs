@@ -7,7 +7,7 @@ namespace Tidepull.Desktop.CommandLine;
 /// Reads the host's options. Each option is one row of <see cref="Options"/>: its name, the name of its value
 /// (null for a switch), a line of help and how it sets the options; a new option is a new row.
 /// </summary>
-internal static class CommandLineParser
+public static class CommandLineParser
 {
     private const int MaxWindowSide = 16384;
 

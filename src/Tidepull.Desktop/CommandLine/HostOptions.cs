@@ -1,7 +1,7 @@
 namespace Tidepull.Desktop.CommandLine;
 
 /// <summary>How the desktop host runs, as given on the command line; unset values take the host's defaults.</summary>
-internal sealed record HostOptions
+public sealed record HostOptions
 {
     /// <summary>Folder for the save file and preferences; null for the platform's usual place.</summary>
     public string? DataDirectory { get; init; }
