@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Tidepull.Engine.Rendering.Vector;
+
+/// <summary>
+/// Paints a <see cref="VectorDrawing"/> into a bitmap, in managed code: curves are flattened, strokes
+/// outlined, and every shape anti-aliased by its exact area coverage per pixel, then composited
+/// source-over in premultiplied float.
+/// </summary>
+public static class VectorRasterizer
+{
+    /// <summary>How far, in output pixels, a flattened curve may stray from the true one.</summary>
+    public const float Tolerance = 0.25f;
+
+    /// <summary>
+    /// Paints <paramref name="drawing"/> at <paramref name="scale"/> output pixels per drawing pixel into an
+    /// image of ceil(Width * scale) x ceil(Height * scale) pixels. Whatever falls outside it is clipped.
+    /// </summary>
+    public static RgbaImage Rasterize(VectorDrawing drawing, float scale = 1f)
+    {
+        ArgumentNullException.ThrowIfNull(drawing);
+        if (!float.IsFinite(scale) || scale <= 0f) throw new ArgumentOutOfRangeException(nameof(scale), scale, "The scale must be positive.");
+        int width = OutputSize(drawing.Width, scale), height = OutputSize(drawing.Height, scale);
+        if ((long)width * height * 4 > Array.MaxLength) throw new ArgumentOutOfRangeException(nameof(scale), scale, "The image would be too large.");
+
+        using var canvas = new PremultipliedCanvas(width, height);
+        using var mask = new CoverageMask();
+        var paint = new PaintSampler(width);
+        var centerlines = new Polylines();
+        var outline = new Polylines();
+        var toOutput = Matrix3x2.CreateScale(scale);
+        foreach (var shape in drawing.Shapes)
+        {
+            var toCanvas = shape.Transform * toOutput;
+            float stretch = MaxStretch(toCanvas);
+            if (!(stretch > 0f && float.IsFinite(stretch))) continue;
+
+            // Flatten and outline in the shape's own units, so that a stretching transform stretches the stroke too.
+            float tolerance = Tolerance / stretch;
+            PathFlattener.Flatten(shape.Path, tolerance, centerlines);
+            if (shape.Paint.Fill is { } fill && mask.Cover(centerlines, toCanvas, width, height))
+            {
+                paint.Prepare(fill, toCanvas);
+                canvas.Composite(mask, paint, shape.Paint.FillRule);
+            }
+            if (shape.Paint.Stroke is { Width: > 0f } stroke)
+            {
+                StrokeOutliner.Outline(centerlines, stroke.Width * 0.5f, tolerance, outline);
+                if (mask.Cover(outline, toCanvas, width, height))
+                {
+                    paint.Prepare(stroke.Color);
+                    canvas.Composite(mask, paint, FillRule.NonZero);
+                }
+            }
+        }
+        return canvas.ToImage();
+    }
+
+    private static int OutputSize(int size, float scale) => (int)MathF.Ceiling(size * scale);
+
+    /// <summary>The largest factor by which the transform lengthens any direction (its top singular value).</summary>
+    private static float MaxStretch(Matrix3x2 m)
+    {
+        float sum = m.M11 * m.M11 + m.M12 * m.M12 + m.M21 * m.M21 + m.M22 * m.M22;
+        float determinant = m.M11 * m.M22 - m.M12 * m.M21;
+        float root = MathF.Sqrt(MathF.Max(0f, sum * sum - 4f * determinant * determinant));
+        return MathF.Sqrt((sum + root) * 0.5f);
+    }
+}
