@@ -1,0 +1,61 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Tidepull.Desktop.Drawing;
+
+/// <summary>
+/// Textured quads and triangles straight into the window library's batch, in drawing coordinates of the virtual
+/// screen (top-left origin, y down). Any four corners will do, so rotated, skewed and mirrored pictures need no
+/// special case; culling is off for the frame, so mirrored corners still show.
+/// </summary>
+internal static class Quads
+{
+    /// <summary>
+    /// A quad whose corners are the picture's bottom-left, bottom-right, top-right and top-left (as the picture
+    /// sees them, before any mirroring), showing <paramref name="uv"/> of the texture.
+    /// </summary>
+    public static void Draw(Texture2D texture, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, UvRect uv, in QuadColor color)
+    {
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        SetColor(color);
+        Vertex(topLeft, uv.U0, uv.V0);
+        Vertex(bottomLeft, uv.U0, uv.V1);
+        Vertex(bottomRight, uv.U1, uv.V1);
+        Vertex(topRight, uv.U1, uv.V0);
+        Rlgl.End();
+        ResetNormal();
+    }
+
+    /// <summary>Starts a run of triangles on one texture; give three <see cref="Vertex"/> calls per triangle, then <see cref="EndTriangles"/>.</summary>
+    public static void BeginTriangles(Texture2D texture, in QuadColor color, int vertexCount)
+    {
+        // A fan or strip that would not fit the batch is drawn after a flush rather than split.
+        Rlgl.CheckRenderBatchLimit(vertexCount);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        SetColor(color);
+    }
+
+    public static void EndTriangles()
+    {
+        Rlgl.End();
+        ResetNormal();
+    }
+
+    public static void SetColor(in QuadColor color)
+    {
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        var flash = PremultipliedShader.FlashNormal(color.Flash);
+        Rlgl.Normal3f(flash.X, flash.Y, flash.Z);
+    }
+
+    public static void Vertex(Vector2 position, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(position.X, position.Y);
+    }
+
+    /// <summary>Leaves the normal as the library's own calls expect it ("no flash").</summary>
+    private static void ResetNormal() => Rlgl.Normal3f(0f, 0f, 1f);
+}

@@ -1,0 +1,90 @@
+using Raylib_cs;
+using Tidepull.Engine.Rendering;
+using Tidepull.Engine.Rendering.Vector;
+
+namespace Tidepull.Desktop.Drawing;
+
+/// <summary>
+/// One texture per sprite, made the first time the sprite is drawn: the drawing is rasterised at its native size,
+/// framed by a few transparent pixels so bilinear sampling fades the edges out, premultiplied so those fades do not
+/// darken, and sampled bilinear and clamped.
+/// </summary>
+internal sealed class SpriteTextures : IDisposable
+{
+    /// <summary>Transparent pixels around each sprite's image.</summary>
+    public const int Padding = 2;
+
+    private readonly Dictionary<Sprite, SpriteTexture> textures = new(ReferenceEqualityComparer.Instance);
+
+    public SpriteTexture Get(Sprite sprite)
+    {
+        if (!textures.TryGetValue(sprite, out var texture))
+        {
+            texture = Upload(VectorRasterizer.Rasterize(sprite.Drawing));
+            textures.Add(sprite, texture);
+        }
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values) Raylib.UnloadTexture(texture.Texture);
+        textures.Clear();
+    }
+
+    /// <summary>Uploads a straight-alpha image as a padded, premultiplied texture.</summary>
+    public static unsafe SpriteTexture Upload(RgbaImage image)
+    {
+        int width = image.Width + 2 * Padding, height = image.Height + 2 * Padding;
+        var pixels = new byte[width * height * 4];
+        var source = image.Pixels;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var to = ((y + Padding) * width + Padding) * 4;
+            var from = y * image.Width * 4;
+            for (var x = 0; x < image.Width; x++, to += 4, from += 4)
+            {
+                int alpha = source[from + 3];
+                pixels[to] = (byte)((source[from] * alpha + 127) / 255);
+                pixels[to + 1] = (byte)((source[from + 1] * alpha + 127) / 255);
+                pixels[to + 2] = (byte)((source[from + 2] * alpha + 127) / 255);
+                pixels[to + 3] = (byte)alpha;
+            }
+        }
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new SpriteTexture(texture, image.Width, image.Height);
+    }
+}
+
+/// <summary>A sprite's texture: the image of <see cref="Width"/> x <see cref="Height"/> pixels inside a frame of <see cref="SpriteTextures.Padding"/>.</summary>
+internal readonly record struct SpriteTexture(Texture2D Texture, int Width, int Height)
+{
+    /// <summary>Texture coordinates of the image without its frame, for fills and slices.</summary>
+    public UvRect Inner => new(
+        SpriteTextures.Padding / (float)Texture.Width, SpriteTextures.Padding / (float)Texture.Height,
+        (SpriteTextures.Padding + Width) / (float)Texture.Width, (SpriteTextures.Padding + Height) / (float)Texture.Height);
+
+    /// <summary>How far the frame reaches beyond the image, as a fraction of the image's width and height.</summary>
+    public float PadX => SpriteTextures.Padding / (float)Width;
+
+    public float PadY => SpriteTextures.Padding / (float)Height;
+}
+
+/// <summary>A rectangle of texture coordinates: (U0, V0) is its top-left, (U1, V1) its bottom-right; v runs down the image.</summary>
+internal readonly record struct UvRect(float U0, float V0, float U1, float V1)
+{
+    public static readonly UvRect Full = new(0f, 0f, 1f, 1f);
+
+    /// <summary>The part of this rectangle between fractions of its width (from the left) and height (from the bottom).</summary>
+    public UvRect Part(float left, float bottom, float right, float top) =>
+        new(U0 + (U1 - U0) * left, V1 - (V1 - V0) * top, U0 + (U1 - U0) * right, V1 - (V1 - V0) * bottom);
+}
