@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tidepull.Engine.SceneGraph;
@@ -12,7 +13,8 @@ namespace Tidepull.Engine.SceneGraph;
 /// </summary>
 internal static class ObjectCopier
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    // Concurrent: scenes on other threads (parallel tests) share it.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
     public static GameObject Copy(Scene scene, GameObject template, Transform? parent) => Copy(scene, template, parent, out _);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Tidepull.Engine.SceneGraph;
@@ -5,7 +6,8 @@ namespace Tidepull.Engine.SceneGraph;
 /// <summary>Remembers, per component type, which per-frame hooks the type overrides, so others are never ticked.</summary>
 internal static class TickOverrides
 {
-    private static readonly Dictionary<Type, (bool Update, bool LateUpdate)> Cache = [];
+    // Concurrent: scenes on other threads (parallel tests) share it.
+    private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> Cache = new();
 
     public static (bool Update, bool LateUpdate) Of(Type type)
     {
