@@ -14,9 +14,9 @@ internal static class Quads
     /// A quad whose corners are the picture's bottom-left, bottom-right, top-right and top-left (as the picture
     /// sees them, before any mirroring), showing <paramref name="uv"/> of the texture.
     /// </summary>
-    public static void Draw(Texture2D texture, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, UvRect uv, in QuadColor color)
+    public static void Draw(uint textureId, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, UvRect uv, in QuadColor color)
     {
-        Rlgl.SetTexture(texture.Id);
+        Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
         SetColor(color);
         Vertex(topLeft, uv.U0, uv.V0);
@@ -27,17 +27,18 @@ internal static class Quads
         ResetNormal();
     }
 
-    /// <summary>Starts a run of triangles on one texture; give three <see cref="Vertex"/> calls per triangle, then <see cref="EndTriangles"/>.</summary>
-    public static void BeginTriangles(Texture2D texture, in QuadColor color, int vertexCount)
+    /// <summary>
+    /// Starts a run of primitives on one texture (four <see cref="Vertex"/> calls per quad, three per triangle),
+    /// ended by <see cref="End"/>. The batch flushes itself between whole primitives when it fills up.
+    /// </summary>
+    public static void Begin(uint textureId, DrawMode mode, in QuadColor color)
     {
-        // A fan or strip that would not fit the batch is drawn after a flush rather than split.
-        Rlgl.CheckRenderBatchLimit(vertexCount);
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(mode);
         SetColor(color);
     }
 
-    public static void EndTriangles()
+    public static void End()
     {
         Rlgl.End();
         ResetNormal();

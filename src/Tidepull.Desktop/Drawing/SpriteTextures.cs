@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Raylib_cs;
+using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
 
@@ -15,13 +17,18 @@ internal sealed class SpriteTextures : IDisposable
     public const int Padding = 2;
 
     private readonly Dictionary<Sprite, SpriteTexture> textures = new(ReferenceEqualityComparer.Instance);
+    private readonly ILog log;
+
+    public SpriteTextures(ILog log) => this.log = log;
 
     public SpriteTexture Get(Sprite sprite)
     {
         if (!textures.TryGetValue(sprite, out var texture))
         {
+            var started = Stopwatch.GetTimestamp();
             texture = Upload(VectorRasterizer.Rasterize(sprite.Drawing));
             textures.Add(sprite, texture);
+            log.Info($"sprite '{sprite.Name}' ({sprite.Width}x{sprite.Height}) made in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms");
         }
         return texture;
     }

@@ -22,7 +22,7 @@ internal static class DesktopHost
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         using var audio = new RaylibAudio(log);
         var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, dataDirectory, options.Seed));
-        using var renderer = new SceneRenderer();
+        using var renderer = new SceneRenderer(log);
         var pacer = new FramePacer(TargetFramesPerSecond);
         try
         {
@@ -52,8 +52,7 @@ internal static class DesktopHost
                 renderer.Draw(scene, Letterbox.Fit(window.Width, window.Height, scene.ScreenSize));
                 if (!Capture(finalPath, log)) return 1;
             }
-            log.Info($"{pacer.FrameCount} frames in {pacer.ElapsedSeconds:F2} s: {pacer.FrameCount / pacer.ElapsedSeconds:F1} fps, " +
-                     $"{pacer.MeanBusySeconds * 1000.0:F2} ms of work per frame");
+            log.Info($"{pacer.FrameCount} frames; after the first: {pacer.FramesPerSecond:F1} fps, {pacer.MeanBusySeconds * 1000.0:F2} ms of work per frame");
             return 0;
         }
         finally
@@ -64,7 +63,7 @@ internal static class DesktopHost
 
     private static bool Capture(string path, ConsoleLog log)
     {
-        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        Raylib_cs.Rlgl.DrawRenderBatchActive();  // the capture reads only what has been flushed
         if (ScreenCapture.Save(path))
         {
             log.Info($"screenshot written to {Path.GetFullPath(path)}");

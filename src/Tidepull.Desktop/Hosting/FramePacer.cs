@@ -3,22 +3,27 @@ using Raylib_cs;
 
 namespace Tidepull.Desktop.Hosting;
 
-/// <summary>Holds frames to a target rate and measures them: the time between frame starts and the time spent working.</summary>
+/// <summary>
+/// Holds frames to a target rate and measures them. The first frame (which makes every texture) is left out of
+/// the rates, so they tell how the game runs once it is going.
+/// </summary>
 internal sealed class FramePacer(double framesPerSecond)
 {
     private readonly double period = 1.0 / framesPerSecond;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double frameStart;
     private double nextFrameAt;
+    private double firstFrameEnd;
+    private double lastFrameEnd;
     private double busySeconds;
 
     public int FrameCount { get; private set; }
 
-    /// <summary>Seconds from the first frame's start to now.</summary>
-    public double ElapsedSeconds => clock.Elapsed.TotalSeconds;
+    /// <summary>Frames per second over the frames after the first; 0 until there are some.</summary>
+    public double FramesPerSecond => FrameCount > 1 ? (FrameCount - 1) / (lastFrameEnd - firstFrameEnd) : 0.0;
 
-    /// <summary>Mean seconds per frame spent before waiting (stepping and drawing).</summary>
-    public double MeanBusySeconds => FrameCount == 0 ? 0.0 : busySeconds / FrameCount;
+    /// <summary>Mean seconds spent before waiting (input, step, drawing, presenting) per frame after the first.</summary>
+    public double MeanBusySeconds => FrameCount > 1 ? busySeconds / (FrameCount - 1) : 0.0;
 
     /// <summary>Marks the start of a frame and returns the seconds since the previous one began (0 for the first).</summary>
     public double BeginFrame()
@@ -34,9 +39,11 @@ internal sealed class FramePacer(double framesPerSecond)
     public void WaitForNextFrame()
     {
         var now = clock.Elapsed.TotalSeconds;
-        busySeconds += now - frameStart;
+        if (FrameCount > 1) busySeconds += now - frameStart;
         nextFrameAt += period;
         if (nextFrameAt > now) Raylib.WaitTime(nextFrameAt - now);
         else nextFrameAt = now;
+        lastFrameEnd = clock.Elapsed.TotalSeconds;
+        if (FrameCount == 1) firstFrameEnd = lastFrameEnd;
     }
 }
