@@ -19,6 +19,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly PremultipliedShader shader = PremultipliedShader.Load();
     private readonly StripPainter strips = new();
     private readonly DrawContext context;
+    private bool firstFrame = true;
 
     /// <summary>Needs the open window.</summary>
     public SceneRenderer(ILog log)
@@ -47,6 +48,7 @@ internal sealed class SceneRenderer : IDisposable
             Raylib.DrawRectangleRec(new Rectangle(0f, 0f, size.X, size.Y), Colors.ToPremultiplied(camera.BackgroundColor.WithAlpha(1f)));
             context.WorldToDrawing = WorldView.WorldToDrawing(camera, scene.ScreenSize);
             context.PixelsPerUnit = 1f / camera.WorldUnitsPerPixel;
+            if (firstFrame) textures.MakeAll(SpritesOf(scene.Renderers.InDrawOrder()));
             DrawWorld(scene.Renderers.InDrawOrder());
         }
 
@@ -54,6 +56,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
         Raylib.EndMode2D();
+        firstFrame = false;
     }
 
     public void Dispose()
@@ -82,6 +85,16 @@ internal sealed class SceneRenderer : IDisposable
                     strips.Draw(trail, context);
                     break;
             }
+        }
+    }
+
+    /// <summary>The sprites the first frame shows, made together so the game appears sooner.</summary>
+    private static IEnumerable<Sprite> SpritesOf(IReadOnlyList<Renderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (renderer is SpriteRenderer { Sprite: { } sprite }) yield return sprite;
+            else if (renderer is ParticleSystem { Sprite: { } particle }) yield return particle;
         }
     }
 

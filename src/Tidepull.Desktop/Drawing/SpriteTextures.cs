@@ -26,17 +26,38 @@ internal sealed class SpriteTextures : IDisposable
         if (!textures.TryGetValue(sprite, out var texture))
         {
             var started = Stopwatch.GetTimestamp();
-            texture = Upload(VectorRasterizer.Rasterize(sprite.Drawing));
-            textures.Add(sprite, texture);
+            texture = Add(sprite, VectorRasterizer.Rasterize(sprite.Drawing));
             log.Info($"sprite '{sprite.Name}' ({sprite.Width}x{sprite.Height}) made in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms");
         }
         return texture;
+    }
+
+    /// <summary>Makes the textures of all these sprites that have none yet, rasterising them side by side on the thread pool.</summary>
+    public void MakeAll(IEnumerable<Sprite> sprites)
+    {
+        var missing = new List<Sprite>();
+        foreach (var sprite in sprites)
+            if (!textures.ContainsKey(sprite) && !missing.Contains(sprite)) missing.Add(sprite);
+        if (missing.Count == 0) return;
+        var started = Stopwatch.GetTimestamp();
+        var images = new RgbaImage[missing.Count];
+        Parallel.For(0, missing.Count, i => images[i] = VectorRasterizer.Rasterize(missing[i].Drawing));
+        // Textures can only be made on the window's thread.
+        for (var i = 0; i < missing.Count; i++) Add(missing[i], images[i]);
+        log.Info($"{missing.Count} sprites made in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms");
     }
 
     public void Dispose()
     {
         foreach (var texture in textures.Values) Raylib.UnloadTexture(texture.Texture);
         textures.Clear();
+    }
+
+    private SpriteTexture Add(Sprite sprite, RgbaImage image)
+    {
+        var texture = Upload(image);
+        textures.Add(sprite, texture);
+        return texture;
     }
 
     /// <summary>Uploads a straight-alpha image as a padded, premultiplied texture.</summary>

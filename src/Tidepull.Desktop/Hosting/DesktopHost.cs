@@ -27,6 +27,7 @@ internal static class DesktopHost
         try
         {
             var shotTaken = false;
+            long allocatedAfterFirstFrame = 0;
             while (!window.CloseRequested)
             {
                 var sincePrevious = pacer.BeginFrame();
@@ -43,7 +44,11 @@ internal static class DesktopHost
                     shotTaken = true;
                 }
                 window.Present(pacer);
-                if (pacer.FrameCount == 1) log.Info($"first frame after {StartupMilliseconds():F0} ms");
+                if (pacer.FrameCount == 1)
+                {
+                    log.Info($"first frame after {StartupMilliseconds():F0} ms");
+                    allocatedAfterFirstFrame = GC.GetAllocatedBytesForCurrentThread();
+                }
                 if (lastFrame) break;
             }
             // Closed by the player: draw the final picture once more for the screenshot.
@@ -52,7 +57,9 @@ internal static class DesktopHost
                 renderer.Draw(scene, Letterbox.Fit(window.Width, window.Height, scene.ScreenSize));
                 if (!Capture(finalPath, log)) return 1;
             }
-            log.Info($"{pacer.FrameCount} frames; after the first: {pacer.FramesPerSecond:F1} fps, {pacer.MeanBusySeconds * 1000.0:F2} ms of work per frame");
+            var allocatedPerFrame = pacer.FrameCount > 1 ? (GC.GetAllocatedBytesForCurrentThread() - allocatedAfterFirstFrame) / (double)(pacer.FrameCount - 1) : 0.0;
+            log.Info($"{pacer.FrameCount} frames; after the first: {pacer.FramesPerSecond:F1} fps, {pacer.MeanBusySeconds * 1000.0:F2} ms of work " +
+                     $"and {allocatedPerFrame:F0} bytes allocated per frame");
             return 0;
         }
         finally
