@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Tidepull.Desktop.Hosting;
+using Tidepull.Engine.Animation;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
@@ -84,6 +85,9 @@ internal sealed class SceneRenderer : IDisposable
                 case TrailRenderer trail:
                     strips.Draw(trail, context);
                     break;
+                case SkeletonAnimation skeleton:
+                    SkeletonPainter.Draw(skeleton, context);
+                    break;
             }
         }
     }
@@ -95,6 +99,8 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (renderer is SpriteRenderer { Sprite: { } sprite }) yield return sprite;
             else if (renderer is ParticleSystem { Sprite: { } particle }) yield return particle;
+            else if (renderer is SkeletonAnimation skeleton)
+                foreach (var attached in SkeletonPainter.SpritesOf(skeleton)) yield return attached;
         }
     }
 
