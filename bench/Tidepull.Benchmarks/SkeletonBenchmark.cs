@@ -1,3 +1,5 @@
+using Tidepull.Engine.Rendering;
+using Tidepull.Engine.Rendering.Vector;
 using BenchmarkDotNet.Attributes;
 using Tidepull.Engine.Animation;
 
@@ -24,9 +26,10 @@ public class SkeletonBenchmark
         var builder = new SkeletonBuilder("bench").Bone("bone0");
         for (var i = 1; i < BoneCount; i++) builder.Bone($"bone{i}", $"bone{(i - 1) / 2}", x: 1f, rotation: 10f, length: 1f);
         for (var i = 0; i < BoneCount; i += 2) builder.Slot($"slot{i}", $"bone{i}", "part");
+        var image = new Sprite("part", VectorDrawing.Create(40, 20).Build());
         builder.Skin(Skin.DefaultName, skin =>
         {
-            for (var i = 0; i < BoneCount; i += 2) skin.Region($"slot{i}", "part", "image", x: 0.5f);
+            for (var i = 0; i < BoneCount; i += 2) skin.Region($"slot{i}", "part", image, x: 0.5f);
         });
         builder.Animation("swim", 2f, keys =>
         {

@@ -9,7 +9,7 @@ namespace Tidepull.Engine.Animation;
 /// </summary>
 public sealed class RegionAttachment
 {
-    public RegionAttachment(string name, object image, float x = 0f, float y = 0f, float rotation = 0f, float scaleX = 1f, float scaleY = 1f, Color? color = null)
+    public RegionAttachment(string name, Sprite image, float x = 0f, float y = 0f, float rotation = 0f, float scaleX = 1f, float scaleY = 1f, Color? color = null)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(name);
         ArgumentNullException.ThrowIfNull(image);
@@ -27,7 +27,7 @@ public sealed class RegionAttachment
     public string Name { get; }
 
     /// <summary>The picture to draw: a Rendering.Sprite. Held untyped until that type is on the main line.</summary>
-    public object Image { get; }
+    public Sprite Image { get; }
 
     public float X { get; }
     public float Y { get; }

@@ -19,7 +19,7 @@ public sealed class SkinBuilder
     /// (<paramref name="x"/>, <paramref name="y"/>) world units, turned <paramref name="rotation"/> degrees and scaled.
     /// <paramref name="image"/> is the Rendering.Sprite to draw.
     /// </summary>
-    public SkinBuilder Region(string slot, string name, object image, float x = 0f, float y = 0f, float rotation = 0f,
+    public SkinBuilder Region(string slot, string name, Sprite image, float x = 0f, float y = 0f, float rotation = 0f,
         float scaleX = 1f, float scaleY = 1f, Color? color = null)
     {
         var slotData = skeleton.RequireSlot(slot);

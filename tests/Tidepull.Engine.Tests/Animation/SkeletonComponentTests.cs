@@ -28,7 +28,7 @@ public class SkeletonComponentTests
 
         Assert.Equal(2, angler.DrawCount);
         Assert.True(angler.TryGetDrawItem(0, out var body));
-        Assert.Equal("torso-plain", body.Attachment.Image);
+        Assert.Equal("torso-plain", body.Attachment.Image.Name);
         AssertNear(new Vector2(5f, 0.5f), body.ImageToWorld.Translation);
 
         angler.State.SetAnimation(0, "wave", loop: true);
@@ -36,7 +36,7 @@ public class SkeletonComponentTests
         scene.Step(Dt); // wave at 0.25 s: arm +45, hand tinted a quarter of the way to blue
 
         Assert.True(angler.TryGetDrawItem(1, out var hand));
-        Assert.Equal("glove-red", hand.Attachment.Image);
+        Assert.Equal("glove-red", hand.Attachment.Image.Name);
         AssertNear(new Vector2(5f, 0f) + HandAt(135f), hand.BoneToWorld.Translation);
         AssertNear(Vector2.Normalize(new Vector2(-1f, 1f)), Vector2.TransformNormal(Vector2.UnitX, hand.ImageToWorld));
         AssertNear(new Color(0.75f, 0.375f, 0.5f, 0.5f), hand.Color);

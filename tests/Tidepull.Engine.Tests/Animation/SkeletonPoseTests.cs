@@ -106,12 +106,12 @@ public class SkeletonPoseTests
         var wave = data.FindAnimation("wave")!;
 
         wave.Apply(skeleton, 0.25f);
-        Assert.Equal("glove-plain", hand.Attachment?.Image);
+        Assert.Equal("glove-plain", hand.Attachment?.Image.Name);
         AssertNear(new Color(0.75f, 0.75f, 1f), hand.Color);
 
         wave.Apply(skeleton, 0.5f);
         Assert.Equal("fist", hand.AttachmentName);
-        Assert.Equal("fist-plain", hand.Attachment?.Image);
+        Assert.Equal("fist-plain", hand.Attachment?.Image.Name);
     }
 
     [Fact]
@@ -124,8 +124,8 @@ public class SkeletonPoseTests
 
         skeleton.SetSlotsToSetupPose();
 
-        Assert.Equal("torso-plain", skeleton.FindSlot("body")!.Attachment?.Image);
-        Assert.Equal("glove-plain", skeleton.FindSlot("hand")!.Attachment?.Image);
+        Assert.Equal("torso-plain", skeleton.FindSlot("body")!.Attachment?.Image.Name);
+        Assert.Equal("glove-plain", skeleton.FindSlot("hand")!.Attachment?.Image.Name);
         Assert.Equal(Color.White, skeleton.FindSlot("hand")!.Color);
         Assert.Equal(["body", "hand"], skeleton.DrawOrder.Select(s => s.Name));
         AssertSameAngle(ArmSetupDegrees + 45f, skeleton.FindBone("arm")!.Rotation);
@@ -147,7 +147,7 @@ public class SkeletonPoseTests
         skeleton.SetSkin(combined);
         skeleton.FindSlot(slot)!.SetAttachment(attachment);
 
-        Assert.Equal(expectedImage, skeleton.FindSlot(slot)!.Attachment?.Image);
+        Assert.Equal(expectedImage, skeleton.FindSlot(slot)!.Attachment?.Image.Name);
     }
 
     [Fact]
@@ -158,11 +158,11 @@ public class SkeletonPoseTests
         var body = skeleton.FindSlot("body")!;
 
         skeleton.SetSkin(data.FindSkin("Wear/blue"));
-        Assert.Equal("glove-blue", hand.Attachment?.Image);
-        Assert.Equal("torso-plain", body.Attachment?.Image);
+        Assert.Equal("glove-blue", hand.Attachment?.Image.Name);
+        Assert.Equal("torso-plain", body.Attachment?.Image.Name);
 
         skeleton.SetSkin(null);
-        Assert.Equal("glove-plain", hand.Attachment?.Image);
+        Assert.Equal("glove-plain", hand.Attachment?.Image.Name);
 
         hand.SetAttachment("missing");
         Assert.Equal("missing", hand.AttachmentName);
@@ -173,7 +173,7 @@ public class SkeletonPoseTests
     public void Skins_of_the_data_are_read_only_and_shared_data_is_not_changed_by_skeletons()
     {
         var red = data.FindSkin("Wear/red")!;
-        var attachment = new RegionAttachment("patch", "patch");
+        var attachment = new RegionAttachment("patch", TestImages.Named("patch"));
 
         Assert.Throws<InvalidOperationException>(() => red.SetAttachment(0, "patch", attachment));
         Assert.Throws<InvalidOperationException>(() => red.AddSkin(data.FindSkin("Wear/blue")!));
@@ -183,7 +183,7 @@ public class SkeletonPoseTests
         var second = new Skeleton(data);
         data.FindAnimation("wave")!.Apply(first, 0.5f);
         AssertSameAngle(ArmSetupDegrees, second.FindBone("arm")!.Rotation);
-        Assert.Equal("glove-plain", second.FindSlot("hand")!.Attachment?.Image);
+        Assert.Equal("glove-plain", second.FindSlot("hand")!.Attachment?.Image.Name);
     }
 
     [Fact]

@@ -23,13 +23,13 @@ internal static class TestSkeleton
         .Slot("body", "root", "torso")
         .Slot("hand", "hand", "glove")
         .Skin(Skin.DefaultName, skin => skin
-            .Region("body", "torso", "torso-plain", y: 0.5f)
-            .Region("hand", "glove", "glove-plain")
-            .Region("hand", "fist", "fist-plain"))
+            .Region("body", "torso", TestImages.Named("torso-plain"), y: 0.5f)
+            .Region("hand", "glove", TestImages.Named("glove-plain"))
+            .Region("hand", "fist", TestImages.Named("fist-plain")))
         .Skin("Wear/red", skin => skin
-            .Region("body", "torso", "torso-red", y: 0.5f)
-            .Region("hand", "glove", "glove-red", color: new Color(1f, 0.5f, 0.5f)))
-        .Skin("Wear/blue", skin => skin.Region("hand", "glove", "glove-blue"))
+            .Region("body", "torso", TestImages.Named("torso-red"), y: 0.5f)
+            .Region("hand", "glove", TestImages.Named("glove-red"), color: new Color(1f, 0.5f, 0.5f)))
+        .Skin("Wear/blue", skin => skin.Region("hand", "glove", TestImages.Named("glove-blue")))
         .Animation("wave", 1f, keys => keys
             .Rotate("arm", 0f, 0f)
             .Rotate("arm", 0.5f, 90f)
