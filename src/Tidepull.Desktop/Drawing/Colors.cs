@@ -13,7 +13,7 @@ internal static class Colors
     public static RaylibColor ToPremultiplied(Color color)
     {
         var alpha = Math.Clamp(color.A, 0f, 1f);
-        return new RaylibColor(ToByte(color.R * alpha), ToByte(color.G * alpha), ToByte(color.B * alpha), ToByte(alpha));
+        return new RaylibColor(ToByte(Math.Clamp(color.R, 0f, 1f) * alpha), ToByte(Math.Clamp(color.G, 0f, 1f) * alpha), ToByte(Math.Clamp(color.B, 0f, 1f) * alpha), ToByte(alpha));
     }
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f + 0.5f);

@@ -22,7 +22,7 @@ internal readonly record struct QuadColor(byte R, byte G, byte B, byte A, Vector
         var keep = 1f - Math.Clamp(flashAmount, 0f, 1f);
         var added = (1f - keep) * alpha;
         return new QuadColor(
-            ToByte(tint.R * keep * alpha), ToByte(tint.G * keep * alpha), ToByte(tint.B * keep * alpha), ToByte(alpha),
+            ToByte(Clamp01(tint.R) * keep * alpha), ToByte(Clamp01(tint.G) * keep * alpha), ToByte(Clamp01(tint.B) * keep * alpha), ToByte(alpha),
             new Vector3(Clamp01(flash.R) * added, Clamp01(flash.G) * added, Clamp01(flash.B) * added));
     }
 

@@ -11,7 +11,8 @@ internal static class SkeletonPainter
     {
         for (var i = 0; i < skeleton.DrawCount; i++)
         {
-            if (!skeleton.TryGetDrawItem(i, out var item) || item.Attachment.Image is not Sprite sprite) continue;
+            if (!skeleton.TryGetDrawItem(i, out var item)) continue;
+            var sprite = item.Attachment.Image;
             var toDrawing = item.ImageToWorld * context.WorldToDrawing;
             // The sprite's pivot sits at the attachment's origin, one world unit per PixelsPerUnit pixels.
             var size = sprite.WorldSize;
@@ -28,6 +29,6 @@ internal static class SkeletonPainter
     public static IEnumerable<Sprite> SpritesOf(SkeletonAnimation skeleton)
     {
         for (var i = 0; i < skeleton.DrawCount; i++)
-            if (skeleton.TryGetDrawItem(i, out var item) && item.Attachment.Image is Sprite sprite) yield return sprite;
+            if (skeleton.TryGetDrawItem(i, out var item)) yield return item.Attachment.Image;
     }
 }

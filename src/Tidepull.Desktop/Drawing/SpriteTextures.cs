@@ -64,7 +64,25 @@ internal sealed class SpriteTextures : IDisposable
     public static unsafe SpriteTexture Upload(RgbaImage image)
     {
         int width = image.Width + 2 * Padding, height = image.Height + 2 * Padding;
-        var pixels = new byte[width * height * 4];
+        var pixels = FramedPremultiplied(image);
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new SpriteTexture(texture, image.Width, image.Height);
+    }
+
+    /// <summary>The image's pixels premultiplied by alpha, inside a transparent frame of <see cref="Padding"/> pixels.</summary>
+    public static byte[] FramedPremultiplied(RgbaImage image)
+    {
+        var width = image.Width + 2 * Padding;
+        var pixels = new byte[width * (image.Height + 2 * Padding) * 4];
         var source = image.Pixels;
         for (var y = 0; y < image.Height; y++)
         {
@@ -79,40 +97,6 @@ internal sealed class SpriteTextures : IDisposable
                 pixels[to + 3] = (byte)alpha;
             }
         }
-        Texture2D texture;
-        fixed (byte* data = pixels)
-        {
-            texture = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new SpriteTexture(texture, image.Width, image.Height);
+        return pixels;
     }
-}
-
-/// <summary>A sprite's texture: the image of <see cref="Width"/> x <see cref="Height"/> pixels inside a frame of <see cref="SpriteTextures.Padding"/>.</summary>
-internal readonly record struct SpriteTexture(Texture2D Texture, int Width, int Height)
-{
-    /// <summary>Texture coordinates of the image without its frame, for fills and slices.</summary>
-    public UvRect Inner => new(
-        SpriteTextures.Padding / (float)Texture.Width, SpriteTextures.Padding / (float)Texture.Height,
-        (SpriteTextures.Padding + Width) / (float)Texture.Width, (SpriteTextures.Padding + Height) / (float)Texture.Height);
-
-    /// <summary>How far the frame reaches beyond the image, as a fraction of the image's width and height.</summary>
-    public float PadX => SpriteTextures.Padding / (float)Width;
-
-    public float PadY => SpriteTextures.Padding / (float)Height;
-}
-
-/// <summary>A rectangle of texture coordinates: (U0, V0) is its top-left, (U1, V1) its bottom-right; v runs down the image.</summary>
-internal readonly record struct UvRect(float U0, float V0, float U1, float V1)
-{
-    public static readonly UvRect Full = new(0f, 0f, 1f, 1f);
-
-    /// <summary>The part of this rectangle between fractions of its width (from the left) and height (from the bottom).</summary>
-    public UvRect Part(float left, float bottom, float right, float top) =>
-        new(U0 + (U1 - U0) * left, V1 - (V1 - V0) * top, U0 + (U1 - U0) * right, V1 - (V1 - V0) * bottom);
 }
