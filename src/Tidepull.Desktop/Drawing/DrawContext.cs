@@ -4,9 +4,12 @@ using Raylib_cs;
 namespace Tidepull.Desktop.Drawing;
 
 /// <summary>What every painter needs in a frame: the textures and where the current space lands on the virtual screen.</summary>
-internal sealed class DrawContext(SpriteTextures textures, SpriteTexture softDot)
+internal sealed class DrawContext(SpriteTextures textures, PremultipliedShader shader, SpriteTexture softDot)
 {
     public SpriteTextures Textures { get; } = textures;
+
+    /// <summary>The frame's shader, for drawing flashes.</summary>
+    public PremultipliedShader Shader { get; } = shader;
 
     /// <summary>A round dot, opaque in the middle and fading out at its rim, for particles without a sprite.</summary>
     public SpriteTexture SoftDot { get; } = softDot;

@@ -4,13 +4,15 @@ using Tidepull.Engine.Rendering;
 namespace Tidepull.Desktop.Drawing;
 
 /// <summary>
-/// The colour of drawn vertices: a premultiplied tint, and a flash colour added in proportion to the texture's
-/// alpha (see <see cref="PremultipliedShader"/>). Together they mix the tinted picture toward the flash colour
-/// while keeping its alpha.
+/// The colour of drawn vertices: a premultiplied tint, and a flash colour for the shader to add in proportion to
+/// the texture's alpha (see <see cref="PremultipliedShader"/>). Together they mix the tinted picture toward the
+/// flash colour while keeping its alpha.
 /// </summary>
 internal readonly record struct QuadColor(byte R, byte G, byte B, byte A, Vector3 Flash)
 {
     public static readonly QuadColor White = From(Color.White);
+
+    public bool HasFlash => Flash != Vector3.Zero;
 
     /// <summary>A plain tint (straight alpha in, premultiplied out).</summary>
     public static QuadColor From(Color tint) => From(tint, Color.White, 0f);

@@ -24,7 +24,6 @@ internal static class Quads
         Vertex(bottomRight, uv.U1, uv.V1);
         Vertex(topRight, uv.U1, uv.V0);
         Rlgl.End();
-        ResetNormal();
     }
 
     /// <summary>
@@ -41,22 +40,14 @@ internal static class Quads
     public static void End()
     {
         Rlgl.End();
-        ResetNormal();
     }
 
-    public static void SetColor(in QuadColor color)
-    {
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        var flash = PremultipliedShader.FlashNormal(color.Flash);
-        Rlgl.Normal3f(flash.X, flash.Y, flash.Z);
-    }
+    /// <summary>Sets the colour of the vertices that follow; a flash is the shader's business (see <see cref="PremultipliedShader"/>).</summary>
+    public static void SetColor(in QuadColor color) => Rlgl.Color4ub(color.R, color.G, color.B, color.A);
 
     public static void Vertex(Vector2 position, float u, float v)
     {
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex2f(position.X, position.Y);
     }
-
-    /// <summary>Leaves the normal as the library's own calls expect it ("no flash").</summary>
-    private static void ResetNormal() => Rlgl.Normal3f(0f, 0f, 1f);
 }

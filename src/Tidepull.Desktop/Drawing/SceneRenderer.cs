@@ -26,7 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(ILog log)
     {
         textures = new SpriteTextures(log);
-        context = new DrawContext(textures, SpriteTextures.Upload(SoftDotImage(64)));
+        context = new DrawContext(textures, shader, SpriteTextures.Upload(SoftDotImage(64)));
     }
 
     /// <summary>Begins the frame and draws all of it; the caller presents it.</summary>

@@ -14,7 +14,10 @@ internal static class SpritePainter
         renderer.GetWorldCorners(corners);
         var toDrawing = context.WorldToDrawing;
         for (var i = 0; i < 4; i++) corners[i] = Vector2.Transform(corners[i], toDrawing);
-        DrawFramed(texture, corners[0], corners[1], corners[2], corners[3], QuadColor.From(renderer.Color, renderer.FlashColor, renderer.FlashAmount));
+        var color = QuadColor.From(renderer.Color, renderer.FlashColor, renderer.FlashAmount);
+        if (color.HasFlash) context.Shader.BeginFlash(color.Flash);
+        DrawFramed(texture, corners[0], corners[1], corners[2], corners[3], color);
+        if (color.HasFlash) context.Shader.EndFlash();
     }
 
     /// <summary>
