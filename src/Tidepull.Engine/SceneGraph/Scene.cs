@@ -3,6 +3,7 @@ using System.Numerics;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Timing;
+using Tidepull.Engine.Tweening;
 
 namespace Tidepull.Engine.SceneGraph;
 
@@ -12,6 +13,7 @@ namespace Tidepull.Engine.SceneGraph;
 /// <item>the <c>Start</c> of every component that is shown and has not started yet;</item>
 /// <item>the <c>Update</c> of every ticking component, in the order they were shown;</item>
 /// <item>the resumed timed sequences;</item>
+/// <item>the tweens (<see cref="Tweens"/>);</item>
 /// <item>the end-of-frame <c>LateUpdate</c> steps, by <see cref="Component.LateUpdateOrder"/> (the save writer last);</item>
 /// <item>the destruction of every object and component destroyed during the frame.</item>
 /// </list>
@@ -29,12 +31,14 @@ public sealed class Scene : IDisposable
     {
         Services = services ?? PlatformServices.CreateFakes();
         Coroutines = new CoroutineScheduler(this);
+        Tweens = new TweenManager(this);
     }
 
     public PlatformServices Services { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public CoroutineScheduler Coroutines { get; }
+    public TweenManager Tweens { get; }
 
     /// <summary>The shown world renderers, for the host to draw.</summary>
     public RenderList Renderers { get; } = new();
@@ -102,6 +106,7 @@ public sealed class Scene : IDisposable
         RunStarts();
         RunTicks(updaters, lateStep: false);
         Coroutines.ResumeAll(deltaSeconds);
+        Tweens.Update(deltaSeconds);
         RunTicks(lateUpdaters, lateStep: true);
         RunDestruction();
         Input.EndFrame();
