@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidepull.Engine.Animation;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
 using Tidepull.Engine.SceneGraph;
@@ -103,6 +104,56 @@ public sealed class SceneRendererTests(RenderProbe probe) : IClassFixture<Render
         AssertNear(frame[270, 420], 0, 0, 0);        // on the vertical leg
         AssertNear(frame[262, 420], 255, 255, 255);
         AssertNear(frame[112, 480], 255, 255, 255);  // before its first point (x = 120)
+    }
+
+    [SkippableFact]
+    public void Particles_without_a_sprite_are_round_dots_of_their_size()
+    {
+        Skip.IfNot(probe.Ready, "no display (run under xvfb-run)");
+        using var scene = SceneWith(Color.White);
+        var emitter = scene.CreateObject("emitter");
+        emitter.Transform.LocalPosition = new Vector3(-2f, 2f, 0f);
+        var particles = emitter.AddComponent<ParticleSystem>(system =>
+        {
+            system.PlayOnAwake = false;
+            system.StartSpeed = 0f;
+            system.StartSize = 2f;    // 100 window pixels across
+            system.StartLifetime = 10f;
+            system.StartColor = Red;
+        });
+        particles.Emit(1);
+
+        using var frame = probe.Render(scene);
+
+        AssertNear(frame[170, 380], 255, 0, 0);      // the centre, at (-2, 2)
+        AssertNear(frame[195, 380], 255, 0, 0);      // half way to the rim: still solid
+        AssertNear(frame[170, 333], 255, 255, 255, tolerance: 20);  // near the rim: nearly faded out
+        AssertNear(frame[210, 420], 255, 255, 255);  // the corner of its box: a dot, not a square
+    }
+
+    [SkippableFact]
+    public void Skeleton_attachments_follow_their_bones()
+    {
+        Skip.IfNot(probe.Ready, "no display (run under xvfb-run)");
+        using var scene = SceneWith(Color.White);
+        // Red on its left half, blue on its right, pivot at its left edge: it points along the bone.
+        var bar = new Sprite("bar", VectorDrawing.Create(200, 100).Rect(0, 0, 100, 100, Red).Rect(100, 0, 100, 100, Blue).Build(), new Vector2(0f, 0.5f));
+        var data = new SkeletonBuilder("arm")
+            .Bone("root")
+            .Bone("arm", "root", x: 1f, rotation: 90f)
+            .Slot("arm", "arm", "bar")
+            .Skin(Skin.DefaultName, skin => skin.Region("arm", "bar", bar))
+            .Build();
+        scene.CreateObject("skeleton").AddComponent<SkeletonAnimation>(skeleton => skeleton.Data = data);
+        scene.Step(0f);
+
+        using var frame = probe.Render(scene);
+
+        // The bone stands up from (1, 0): the bar's left (red) half low, its right (blue) half above.
+        AssertNear(frame[320, 455], 255, 0, 0);
+        AssertNear(frame[320, 405], 0, 0, 255);
+        AssertNear(frame[320, 505], 255, 255, 255);
+        AssertNear(frame[370, 455], 255, 255, 255);
     }
 
     private static Scene SceneWith(Color background)
