@@ -5,11 +5,13 @@ namespace Tidepull.Desktop.Hosting;
 /// <summary>Writes what the window shows to a PNG file.</summary>
 internal static class ScreenCapture
 {
+    private static readonly byte[] PngType = ".png\0"u8.ToArray();
+
     /// <summary>
     /// Call after the frame's drawing has been flushed and before it is presented, when the back buffer holds the
-    /// whole frame. Unlike the window library's own screenshot, this keeps the folder of <paramref name="path"/>.
+    /// whole frame. The file is PNG whatever its name ends in, written at exactly <paramref name="path"/>.
     /// </summary>
-    public static bool Save(string path)
+    public static unsafe bool Save(string path)
     {
         var fullPath = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(fullPath);
@@ -17,7 +19,24 @@ internal static class ScreenCapture
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            return Raylib.IsImageValid(image) && Raylib.ExportImage(image, fullPath);
+            if (!Raylib.IsImageValid(image)) return false;
+            int size;
+            byte* png;
+            fixed (byte* type = PngType) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+            if (png is null) return false;
+            try
+            {
+                File.WriteAllBytes(fullPath, new ReadOnlySpan<byte>(png, size));
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+            finally
+            {
+                Raylib.MemFree(png);
+            }
         }
         finally
         {

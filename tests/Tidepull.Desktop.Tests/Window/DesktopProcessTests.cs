@@ -29,7 +29,8 @@ public sealed class DesktopProcessTests : IDisposable
     public void A_wide_window_shows_the_picture_centred_between_navy_bars()
     {
         Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
-        var shot = Path.Combine(folder.FullName, "wide.png");
+        // Any file name will do: the file is a PNG all the same.
+        var shot = Path.Combine(folder.FullName, "wide.shot");
 
         var outcome = DesktopProcess.Run(["--frames", "3", "--window", "1000x800", "--screenshot", shot, "--data-dir", folder.FullName]);
 
