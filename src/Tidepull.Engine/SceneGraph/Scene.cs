@@ -4,6 +4,7 @@ using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Timing;
 using Tidepull.Engine.Tweening;
+using Tidepull.Engine.UI;
 
 namespace Tidepull.Engine.SceneGraph;
 
@@ -11,6 +12,7 @@ namespace Tidepull.Engine.SceneGraph;
 /// A world of game objects, stepped one frame at a time. <see cref="Step"/> runs the phases of a frame in this order:
 /// <list type="number">
 /// <item>the <c>Start</c> of every component that is shown and has not started yet;</item>
+/// <item>the pointer events of the interface (<see cref="UISystem.DispatchPointer"/>): presses, clicks, drags, the wheel;</item>
 /// <item>the <c>Update</c> of every ticking component, in the order they were shown;</item>
 /// <item>the resumed timed sequences;</item>
 /// <item>the tweens (<see cref="Tweens"/>);</item>
@@ -32,6 +34,7 @@ public sealed class Scene : IDisposable
         Services = services ?? PlatformServices.CreateFakes();
         Coroutines = new CoroutineScheduler(this);
         Tweens = new TweenManager(this);
+        UI = new UISystem(this);
     }
 
     public PlatformServices Services { get; }
@@ -39,6 +42,9 @@ public sealed class Scene : IDisposable
     public InputState Input { get; } = new();
     public CoroutineScheduler Coroutines { get; }
     public TweenManager Tweens { get; }
+
+    /// <summary>The interface: canvases, layout, hit tests, pointer events and the drawing list for the host.</summary>
+    public UISystem UI { get; }
 
     /// <summary>The shown world renderers, for the host to draw.</summary>
     public RenderList Renderers { get; } = new();
@@ -104,6 +110,7 @@ public sealed class Scene : IDisposable
         if (deltaSeconds < 0f || float.IsNaN(deltaSeconds)) throw new ArgumentOutOfRangeException(nameof(deltaSeconds), deltaSeconds, "a frame cannot go back in time");
         Time.Advance(deltaSeconds, Services.Clock.RealTimeSinceStartup);
         RunStarts();
+        UI.DispatchPointer();
         RunTicks(updaters, lateStep: false);
         Coroutines.ResumeAll(deltaSeconds);
         Tweens.Update(deltaSeconds);
