@@ -20,6 +20,9 @@ internal sealed class DrawContext(SpriteTextures textures, PremultipliedShader s
     /// <summary>From world units to drawing coordinates of the virtual screen.</summary>
     public Matrix3x2 WorldToDrawing { get; set; } = Matrix3x2.Identity;
 
+    /// <summary>From screen pixels (origin bottom-left, y up), where the interface lives, to drawing coordinates.</summary>
+    public Matrix3x2 ScreenToDrawing { get; set; } = Matrix3x2.Identity;
+
     /// <summary>Drawing-coordinate pixels per world unit.</summary>
     public float PixelsPerUnit { get; set; } = 1f;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Tidepull.Engine.Rendering;
 
 namespace Tidepull.Desktop.Drawing;
@@ -22,8 +21,7 @@ internal static class ParticlePainter
         var toDrawing = system.ParticleToWorld * context.WorldToDrawing;
         var tint = system.Color;
 
-        Rlgl.SetTexture(texture.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
+        Quads.Begin(texture.Texture.Id, QuadColor.White);
         foreach (ref readonly var particle in particles)
         {
             var turn = particle.Rotation * (MathF.PI / 180f);

@@ -4,9 +4,10 @@ using Raylib_cs;
 namespace Tidepull.Desktop.Drawing;
 
 /// <summary>
-/// Textured quads and triangles straight into the window library's batch, in drawing coordinates of the virtual
-/// screen (top-left origin, y down). Any four corners will do, so rotated, skewed and mirrored pictures need no
-/// special case; culling is off for the frame, so mirrored corners still show.
+/// Textured quads straight into the window library's batch, in drawing coordinates of the virtual screen (top-left
+/// origin, y down). Any four corners will do, so rotated, skewed and mirrored pictures need no special case; culling
+/// is off for the frame, so mirrored corners still show. Triangles go in as quads with a repeated corner: the batch
+/// drops the texture of a run whose kind of primitive changes, so everything stays one kind.
 /// </summary>
 internal static class Quads
 {
@@ -16,9 +17,7 @@ internal static class Quads
     /// </summary>
     public static void Draw(uint textureId, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, UvRect uv, in QuadColor color)
     {
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(color);
+        Begin(textureId, color);
         Vertex(topLeft, uv.U0, uv.V0);
         Vertex(bottomLeft, uv.U0, uv.V1);
         Vertex(bottomRight, uv.U1, uv.V1);
@@ -27,14 +26,23 @@ internal static class Quads
     }
 
     /// <summary>
-    /// Starts a run of primitives on one texture (four <see cref="Vertex"/> calls per quad, three per triangle),
-    /// ended by <see cref="End"/>. The batch flushes itself between whole primitives when it fills up.
+    /// Starts a run of quads on one texture (four <see cref="Vertex"/> calls per quad, or <see cref="Triangle"/>),
+    /// ended by <see cref="End"/>. The batch flushes itself between whole quads when it fills up.
     /// </summary>
-    public static void Begin(uint textureId, DrawMode mode, in QuadColor color)
+    public static void Begin(uint textureId, in QuadColor color)
     {
         Rlgl.SetTexture(textureId);
-        Rlgl.Begin(mode);
+        Rlgl.Begin(DrawMode.Quads);
         SetColor(color);
+    }
+
+    /// <summary>A triangle inside a run of quads: its last corner twice.</summary>
+    public static void Triangle(Vector2 a, Vector2 uvA, Vector2 b, Vector2 uvB, Vector2 c, Vector2 uvC)
+    {
+        Vertex(a, uvA.X, uvA.Y);
+        Vertex(b, uvB.X, uvB.Y);
+        Vertex(c, uvC.X, uvC.Y);
+        Vertex(c, uvC.X, uvC.Y);
     }
 
     public static void End()

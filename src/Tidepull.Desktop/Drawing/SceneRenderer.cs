@@ -1,11 +1,13 @@
 using System.Numerics;
 using Raylib_cs;
+using Tidepull.Desktop.Drawing.Text;
 using Tidepull.Desktop.Hosting;
 using Tidepull.Engine.Animation;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.UI;
 
 namespace Tidepull.Desktop.Drawing;
 
@@ -19,6 +21,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SpriteTextures textures;
     private readonly PremultipliedShader shader = PremultipliedShader.Load();
     private readonly StripPainter strips = new();
+    private readonly FontSet fonts;
+    private readonly InterfacePainter interfacePainter;
     private readonly DrawContext context;
     private bool firstFrame = true;
 
@@ -27,7 +31,14 @@ internal sealed class SceneRenderer : IDisposable
     {
         textures = new SpriteTextures(log);
         context = new DrawContext(textures, shader, SpriteTextures.Upload(SoftDotImage(64)));
+        fonts = FontSet.Load(log);
+        var text = new TextPainter(fonts);
+        TextMeasurer = new RaylibTextMeasurer(text);
+        interfacePainter = new InterfacePainter(text);
     }
+
+    /// <summary>Measures interface text in the font it is drawn with.</summary>
+    public ITextMeasurer TextMeasurer { get; }
 
     /// <summary>Begins the frame and draws all of it; the caller presents it.</summary>
     public void Draw(Scene scene, in Letterbox letterbox)
@@ -42,6 +53,11 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginShaderMode(shader.Shader);
         context.WindowPixel = 1f / letterbox.Scale;
+        context.ScreenToDrawing = WorldView.ScreenToDrawing(scene.ScreenSize);
+        // Layout must measure with the font drawn here; a scene may be made before the renderer.
+        if (scene.UI.TextMeasurer != TextMeasurer) scene.UI.TextMeasurer = TextMeasurer;
+        var interfaceItems = scene.UI.CollectDrawItems();
+        if (firstFrame) textures.MakeAll(SpritesOf(scene.Renderers.InDrawOrder(), interfaceItems));
 
         if (scene.MainCamera is { } camera)
         {
@@ -49,9 +65,9 @@ internal sealed class SceneRenderer : IDisposable
             Raylib.DrawRectangleRec(new Rectangle(0f, 0f, size.X, size.Y), Colors.ToPremultiplied(camera.BackgroundColor.WithAlpha(1f)));
             context.WorldToDrawing = WorldView.WorldToDrawing(camera, scene.ScreenSize);
             context.PixelsPerUnit = 1f / camera.WorldUnitsPerPixel;
-            if (firstFrame) textures.MakeAll(SpritesOf(scene.Renderers.InDrawOrder()));
             DrawWorld(scene.Renderers.InDrawOrder());
         }
+        interfacePainter.Draw(interfaceItems, context, letterbox);
 
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();
@@ -64,6 +80,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         Raylib.UnloadTexture(context.SoftDot.Texture);
         textures.Dispose();
+        fonts.Dispose();
         shader.Dispose();
     }
 
@@ -93,8 +110,10 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The sprites the first frame shows, made together so the game appears sooner.</summary>
-    private static IEnumerable<Sprite> SpritesOf(IReadOnlyList<Renderer> renderers)
+    private static IEnumerable<Sprite> SpritesOf(IReadOnlyList<Renderer> renderers, IReadOnlyList<UIDrawItem> interfaceItems)
     {
+        foreach (var item in interfaceItems)
+            if (item.Image is { Sprite: { } image }) yield return image;
         foreach (var renderer in renderers)
         {
             if (renderer is SpriteRenderer { Sprite: { } sprite }) yield return sprite;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using Tidepull.Engine.Rendering;
 using Color = Tidepull.Engine.Rendering.Color;
 
@@ -73,7 +72,7 @@ internal sealed class StripPainter
         if (count < 2) return;
         var fringe = context.WindowPixel;
         var tint = strip.Color;
-        Quads.Begin(DrawContext.WhiteTexture, DrawMode.Quads, QuadColor.White);
+        Quads.Begin(DrawContext.WhiteTexture, QuadColor.White);
         Edge(0, strip, context.PixelsPerUnit, fringe, tint, out var previous);
         for (var i = 1; i < count; i++)
         {
@@ -128,7 +127,7 @@ internal sealed class StripPainter
 
     private static void Corner(Vector2 position, in QuadColor color)
     {
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Quads.SetColor(color);
         Quads.Vertex(position, 0f, 0f);
     }
 

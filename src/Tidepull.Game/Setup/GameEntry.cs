@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
 
 namespace Tidepull.Game.Setup;
@@ -46,7 +47,27 @@ public static class GameEntry
             ripples.StartColor = Palette.Foam.WithAlpha(0.8f);
             ripples.ColorOverLifetime = ColorGradient.Linear(Color.White, Color.White.WithAlpha(0f));
         });
+        AddTitle(scene);
         return scene;
+    }
+
+    private static void AddTitle(Scene scene)
+    {
+        var canvas = scene.CreateCanvas("Interface");
+        var title = scene.CreateUIObject("Title", canvas.Transform).RectTransform();
+        title.AnchorMin = new Vector2(0f, 1f);
+        title.AnchorMax = new Vector2(1f, 1f);
+        title.Pivot = new Vector2(0.5f, 1f);
+        title.AnchoredPosition = new Vector2(0f, -160f);
+        title.SizeDelta = new Vector2(0f, 120f);
+        title.GameObject.AddComponent<Text>(text =>
+        {
+            text.Value = "Tidepull";
+            text.FontSize = 96f;
+            text.Color = Palette.Foam;
+            text.OutlineColor = Palette.Outline;
+            text.OutlineWidth = 5f;
+        });
     }
 
     private static GameObject AddSprite(Scene scene, string name, Sprite sprite, Vector3 position, int order)

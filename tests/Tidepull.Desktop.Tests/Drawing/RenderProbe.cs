@@ -15,6 +15,9 @@ namespace Tidepull.Desktop.Tests.Drawing;
 /// </summary>
 public sealed class RenderProbe : IDisposable
 {
+    /// <summary>The test collection that shares the one probe: the window library has one window per process.</summary>
+    public const string Collection = "render probe";
+
     /// <summary>Half the virtual screen each way: one virtual pixel is half a window pixel.</summary>
     public const int Width = 540, Height = 960;
 
@@ -95,3 +98,6 @@ internal sealed class RenderedFrame(Image image) : IDisposable
 
     public void Dispose() => Raylib.UnloadImage(image);
 }
+
+[CollectionDefinition(RenderProbe.Collection)]
+public sealed class RenderProbeCollection : ICollectionFixture<RenderProbe>;

@@ -11,7 +11,8 @@ namespace Tidepull.Desktop.Tests.Drawing;
 /// Scenes drawn by the real renderer into a window, checked pixel by pixel. The window is 540x960: one world unit
 /// (100 virtual pixels) is 50 window pixels, and world (0, 0) is the window's centre (270, 480).
 /// </summary>
-public sealed class SceneRendererTests(RenderProbe probe) : IClassFixture<RenderProbe>
+[Collection(RenderProbe.Collection)]
+public sealed class SceneRendererTests(RenderProbe probe)
 {
     private static readonly Color Red = new(1f, 0f, 0f);
     private static readonly Color Blue = new(0f, 0f, 1f);
