@@ -15,7 +15,7 @@ internal static class BodyArt
     public static Sprite Head() => Toon.Piece("angler/head", 140, 130, new Vector2(62, 120), b =>
     {
         b.RoundedRect(-11, -16, 26, 22, 6, new Paint(Palette.Shadow(Toon.Skin), Toon.Ink));
-        b.RoundedRect(-46, -104, 104, 102, new CornerRadii(46, 44, 40, 44), Toon.Shaded(Toon.Skin, -46, -104, 104, 102, 0.6f));
+        b.RoundedRect(-46, -104, 104, 102, new CornerRadii(46, 44, 40, 44), new Paint(Toon.TwoTone(Toon.Skin, new Vector2(40, -70), new Vector2(-46, -50), 0.74f), Toon.Ink));
         // Ear, on the far side of the face.
         b.Ellipse(new Vector2(-30, -42), 11, 14, Toon.Shaded(Toon.Skin, -41, -56, 22, 28, 0.5f));
         b.Path(p => p.MoveTo(-30, -50).QuadTo(new Vector2(-37, -42), new Vector2(-29, -35)), Paint.Stroked(Palette.Shadow(Palette.Shadow(Toon.Skin)), 4f));
@@ -28,8 +28,8 @@ internal static class BodyArt
                 .CubicTo(new Vector2(-18, -70), new Vector2(-20, -62), new Vector2(-20, -56))
                 .CubicTo(new Vector2(-30, -60), new Vector2(-40, -52), new Vector2(-40, -34)).Close(),
             Toon.Shaded(Toon.Hair, -54, -110, 110, 80, 0.55f));
-        b.Circle(new Vector2(56, -36), 12, Toon.Shaded(Toon.Skin, 44, -48, 24, 24, 0.5f));
-        Toon.Shine(b, new Vector2(60, -41), 4, 3, 0.6f);
+        b.Circle(new Vector2(55, -37), 10, new Paint(Toon.Skin, Toon.Ink));
+        Toon.Shine(b, new Vector2(58, -41), 3.5f, 2.5f, 0.6f);
     });
 
     /// <summary>The fist around the rod, hanging from the wrist.</summary>
@@ -54,12 +54,12 @@ internal static class BodyArt
     /// <summary>A yellow rubber boot standing flat, pivot at the ankle, toe to the right.</summary>
     public static Sprite Boot() => Toon.Piece("angler/boot", 64, 52, new Vector2(22, 36), b =>
     {
-        b.Path(p => p.MoveTo(-16, -30).LineTo(15, -30).LineTo(15, -6)
+        b.Path(p => p.MoveTo(-16, -22).LineTo(15, -22).LineTo(15, -6)
                 .CubicTo(new Vector2(28, -6), new Vector2(36, -2), new Vector2(36, 6))
                 .LineTo(36, 10).LineTo(-17, 10).LineTo(-17, -4).Close(),
-            Toon.Shaded(Welly, -17, -30, 53, 40, 0.6f));
+            Toon.Shaded(Welly, -17, -22, 53, 32, 0.6f));
         b.RoundedRect(-19, 3, 57, 9, 4, new Paint(Sole, Toon.FineInk));
-        b.RoundedRect(-18, -33, 35, 9, 4, new Paint(Palette.Shadow(Welly), Toon.FineInk));
-        Toon.Shine(b, new Vector2(9, -16), 3, 7);
+        b.RoundedRect(-18, -25, 35, 8, 4, new Paint(Palette.Shadow(Welly), Toon.FineInk));
+        Toon.Shine(b, new Vector2(9, -11), 3, 5);
     });
 }

@@ -18,12 +18,12 @@ internal static class BodyMotions
 
     private static readonly AnglerPose WindBack = new()
     {
-        Hips = new(-0.08f, -0.05f), Lean = 9f, Torso = 5f, Head = 6f, Hand = new(0.24f, 1.92f), Rod = 122f, Bend = 2f, Grip = -0.22f,
+        Hips = new(-0.08f, -0.05f), Lean = 9f, Torso = 5f, Head = 8f, Hand = new(0.36f, 2.3f), Rod = 124f, Bend = 2f, Grip = -0.22f,
     };
 
     private static readonly AnglerPose Swing = new()
     {
-        Hips = new(0.04f, -0.05f), Lean = -4f, Torso = -6f, Head = 2f, Hand = new(0.66f, 1.84f), Rod = 76f, Bend = 12f,
+        Hips = new(0.04f, -0.05f), Lean = -4f, Torso = -6f, Head = 2f, Hand = new(0.66f, 2.0f), Rod = 76f, Bend = 12f,
     };
 
     private static readonly AnglerPose Release = new()

@@ -54,7 +54,7 @@ internal static class FaceArt
 
     /// <summary>A thick, slightly arched brow; the face track tilts it to frown or worry.</summary>
     public static Sprite Brow() => Feature("brow", b =>
-        b.Path(p => p.MoveTo(-9, 2).QuadTo(new Vector2(0, -4), new Vector2(9, 1)), Paint.Stroked(Palette.Outline, 6f)));
+        b.Path(p => p.MoveTo(-9, 1).QuadTo(new Vector2(-1, -5), new Vector2(9, 3)), Paint.Stroked(Palette.Outline, 6f)));
 
     public static IEnumerable<(string Name, Sprite Sprite)> Mouths()
     {

@@ -123,7 +123,7 @@ internal static class OutfitArt
                 if (grade == 3) b.Line(new Vector2(-46, length - 4), new Vector2(-10, length - 10), new Stroke(Toon.Brass, 5f));
                 break;
             default:
-                var hem = grade == 4 ? 20f : grade == 5 ? 80f : 100f;
+                var hem = grade == 4 ? 20f : grade == 5 ? 58f : 68f;
                 var flare = grade == 4 ? -70f : -92f;
                 b.Path(p => p.MoveTo(-28, -92).CubicTo(new Vector2(-50, -70), new Vector2(flare, hem - 40), new Vector2(flare, hem))
                     .CubicTo(new Vector2(flare + 30, hem + 8), new Vector2(-30, hem + 6), new Vector2(-4, hem))

@@ -39,8 +39,8 @@ internal static class Toon
     /// is, so the base colour covers <paramref name="split"/> of the way across and the shadow colour the rest, down
     /// the lower left; outlined with <paramref name="ink"/>.
     /// </summary>
-    public static Paint Shaded(Color color, float x, float y, float width, float height, float split = 0.62f, Stroke? ink = null) =>
-        new(TwoTone(color, new Vector2(x + width, y), new Vector2(x, y + height * 0.5f), split), ink ?? Ink);
+    public static Paint Shaded(Color color, float x, float y, float width, float height, float split = 0.66f, Stroke? ink = null) =>
+        new(TwoTone(color, new Vector2(x + width, y), new Vector2(x, y + height * 0.3f), split), ink ?? Ink);
 
     /// <summary>The two-tone fill from <paramref name="lit"/> (base colour) to <paramref name="dark"/> (shadow colour).</summary>
     public static Fill TwoTone(Color color, Vector2 lit, Vector2 dark, float split = 0.62f)
