@@ -38,4 +38,19 @@ internal sealed record AnglerPose
 
     /// <summary>The turn of a hanging back arm at the shoulder and at the elbow, used when <see cref="Grip"/> is null.</summary>
     public Vector2 HangingArm { get; init; }
+
+    /// <summary>The pose <paramref name="t"/> of the way from <paramref name="from"/> to <paramref name="to"/> (0 to 1).</summary>
+    public static AnglerPose Lerp(AnglerPose from, AnglerPose to, float t) => new()
+    {
+        Hips = Vector2.Lerp(from.Hips, to.Hips, t),
+        Lean = float.Lerp(from.Lean, to.Lean, t),
+        Torso = float.Lerp(from.Torso, to.Torso, t),
+        Chest = float.Lerp(from.Chest, to.Chest, t),
+        Head = float.Lerp(from.Head, to.Head, t),
+        Hand = Vector2.Lerp(from.Hand, to.Hand, t),
+        Rod = float.Lerp(from.Rod, to.Rod, t),
+        Bend = float.Lerp(from.Bend, to.Bend, t),
+        Grip = from.Grip is { } a && to.Grip is { } b ? float.Lerp(a, b, t) : t < 0.5f ? from.Grip : to.Grip,
+        HangingArm = Vector2.Lerp(from.HangingArm, to.HangingArm, t),
+    };
 }

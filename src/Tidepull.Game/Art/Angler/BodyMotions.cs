@@ -43,7 +43,7 @@ internal static class BodyMotions
 
     private static readonly AnglerPose Heave = new()
     {
-        Hips = new(-0.14f, -0.05f), Lean = 17f, Torso = 8f, Head = 8f, Hand = new(0.48f, 1.72f), Rod = 74f, Bend = -13f,
+        Hips = new(-0.12f, -0.1f), Lean = 17f, Torso = 8f, Head = 8f, Hand = new(0.48f, 1.72f), Rod = 74f, Bend = -13f,
     };
 
     private static readonly AnglerPose Crouch = new()
@@ -53,10 +53,10 @@ internal static class BodyMotions
 
     private static readonly AnglerPose BigHeave = new()
     {
-        Hips = new(-0.2f, -0.03f), Lean = 24f, Torso = 10f, Head = 14f, Hand = new(0.36f, 2.0f), Rod = 104f, Bend = -10f,
+        Hips = new(-0.16f, -0.12f), Lean = 24f, Torso = 10f, Head = 14f, Hand = new(0.36f, 2.0f), Rod = 104f, Bend = -10f,
     };
 
-    private static readonly AnglerPose Triumph = BigHeave with { Lean = 12f, Torso = 6f, Head = 10f, Hips = new(-0.1f, 0f), Hand = new(0.44f, 1.92f), Rod = 92f, Bend = 5f };
+    private static readonly AnglerPose Triumph = BigHeave with { Lean = 12f, Torso = 6f, Head = 10f, Hips = new(-0.08f, -0.06f), Hand = new(0.44f, 1.92f), Rod = 92f, Bend = 5f };
 
     private static readonly AnglerPose Proud = new()
     {
@@ -72,49 +72,31 @@ internal static class BodyMotions
 
     private static readonly AnglerPose Pant = Slump with { Chest = 0.03f, Lean = -11f, Head = -9f, Rod = -8f, Hand = new(0.66f, 1.01f) };
 
+    private const Interpolation Ease = Interpolation.EaseInOut;
+
     public static void Add(SkeletonBuilder builder, PoseSolver solver)
     {
-        builder.Animation(AnglerArt.BodyIdle, 3f, keys => Loop(solver, keys, 3f, Rest, RestBreath));
-        builder.Animation(AnglerArt.BodyThrow, 0.9f, keys =>
-        {
-            solver.Key(keys, 0f, Rest);
-            solver.Key(keys, 0.3f, WindBack, Interpolation.EaseIn);
-            solver.Key(keys, 0.42f, Swing, Interpolation.Linear);
-            solver.Key(keys, 0.5f, Release, Interpolation.EaseOut);
-            solver.Key(keys, 0.64f, FollowThrough);
-            solver.Key(keys, 0.9f, Waiting);
-        });
-        builder.Animation(AnglerArt.BodyWaiting, 3f, keys => Loop(solver, keys, 3f, Waiting, WaitingBreath));
-        builder.Animation(AnglerArt.BodyPull1, 0.67f, keys =>
-        {
-            solver.Key(keys, 0f, Tense, Interpolation.Linear);
-            solver.Key(keys, 0.0335f, TenseBreath, Interpolation.EaseOut);
-            solver.Key(keys, 0.3f, Heave);
-            solver.Key(keys, 0.67f, Tense);
-        });
-        builder.Animation(AnglerArt.BodyPull2, 1f, keys =>
-        {
-            solver.Key(keys, 0f, Tense);
-            solver.Key(keys, 0.2f, Crouch, Interpolation.EaseOut);
-            solver.Key(keys, 0.48f, BigHeave);
-            solver.Key(keys, 0.72f, Triumph);
-            solver.Key(keys, 1f, Proud);
-        });
-        builder.Animation(AnglerArt.BodyCooldown, 1.2f, keys =>
-        {
-            solver.Key(keys, 0f, Slump);
-            solver.Key(keys, 0.3f, Pant);
-            solver.Key(keys, 0.6f, Slump);
-            solver.Key(keys, 0.9f, Pant);
-            solver.Key(keys, 1.2f, Slump);
-        });
-    }
-
-    /// <summary>A breathing loop: out at the start and end, in at the middle.</summary>
-    private static void Loop(PoseSolver solver, AnimationBuilder keys, float duration, AnglerPose outBreath, AnglerPose inBreath)
-    {
-        solver.Key(keys, 0f, outBreath);
-        solver.Key(keys, duration / 2f, inBreath);
-        solver.Key(keys, duration, outBreath);
+        builder.Animation(AnglerArt.BodyIdle, 3f, keys => solver.Animate(keys, (0f, Rest, Ease), (1.5f, RestBreath, Ease), (3f, Rest, Ease)));
+        builder.Animation(AnglerArt.BodyThrow, 0.9f, keys => solver.Animate(keys,
+            (0f, Rest, Ease),
+            (0.3f, WindBack, Interpolation.EaseIn),
+            (0.42f, Swing, Interpolation.Linear),
+            (0.5f, Release, Interpolation.EaseOut),
+            (0.64f, FollowThrough, Ease),
+            (0.9f, Waiting, Ease)));
+        builder.Animation(AnglerArt.BodyWaiting, 3f, keys => solver.Animate(keys, (0f, Waiting, Ease), (1.5f, WaitingBreath, Ease), (3f, Waiting, Ease)));
+        builder.Animation(AnglerArt.BodyPull1, 0.67f, keys => solver.Animate(keys,
+            (0f, Tense, Interpolation.Linear),
+            (0.0335f, TenseBreath, Interpolation.EaseOut),
+            (0.3f, Heave, Ease),
+            (0.67f, Tense, Ease)));
+        builder.Animation(AnglerArt.BodyPull2, 1f, keys => solver.Animate(keys,
+            (0f, Tense, Ease),
+            (0.2f, Crouch, Interpolation.EaseOut),
+            (0.48f, BigHeave, Ease),
+            (0.72f, Triumph, Ease),
+            (1f, Proud, Ease)));
+        builder.Animation(AnglerArt.BodyCooldown, 1.2f, keys => solver.Animate(keys,
+            (0f, Slump, Ease), (0.3f, Pant, Ease), (0.6f, Slump, Ease), (0.9f, Pant, Ease), (1.2f, Slump, Ease)));
     }
 }

@@ -106,7 +106,7 @@ internal static class FaceExpressions
             .Translate(bone, duration * 0.75f, -size, 0f).Translate(bone, duration, 0f, 0f);
     }
 
-    /// <summary>A drop that appears at <paramref name="start"/> seconds, runs down and fades before the loop ends.</summary>
+    /// <summary>A drop that appears at <paramref name="start"/> seconds, runs down and fades, then goes back unseen for the next loop.</summary>
     private static void Drip(AnimationBuilder keys, string slot, float start, float duration)
     {
         var end = duration - 0.05f;
@@ -114,6 +114,6 @@ internal static class FaceExpressions
         keys.Color(slot, 0f, Color.White.WithAlpha(0f), Interpolation.Stepped).Color(slot, start, Color.White, Interpolation.Linear)
             .Color(slot, end, Color.White.WithAlpha(0f)).Color(slot, duration, Color.White.WithAlpha(0f));
         keys.Translate(slot, 0f, 0f, 0f, Interpolation.Stepped).Translate(slot, start, 0f, 0f, Interpolation.EaseIn)
-            .Translate(slot, end, 0f, -0.16f).Translate(slot, duration, 0f, -0.16f);
+            .Translate(slot, end, 0f, -0.16f, Interpolation.Stepped).Translate(slot, duration, 0f, 0f);
     }
 }

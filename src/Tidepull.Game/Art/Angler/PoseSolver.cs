@@ -29,9 +29,33 @@ internal sealed class PoseSolver
     /// <summary>The setup rotation of a bone: its turn in the rest pose, degrees relative to its parent.</summary>
     public float SetupRotation(string bone) => setup[Find(bone).Data.Index];
 
-    /// <summary>Keys every body bone at <paramref name="time"/> seconds to <paramref name="pose"/>; <paramref name="ease"/> shapes the way to the next key.</summary>
-    public void Key(AnimationBuilder keys, float time, AnglerPose pose, Interpolation ease = Interpolation.EaseInOut)
+    /// <summary>Poses solved this often between key poses, so that feet and hands stay put on the way too.</summary>
+    private const float Step = 1f / 30f;
+
+    /// <summary>
+    /// Keys every body bone through <paramref name="frames"/>: at each time (seconds, ascending) the pose, and the
+    /// ease that shapes the way from it to the next pose. In between, the poses are blended and solved every
+    /// <see cref="Step"/> seconds.
+    /// </summary>
+    public void Animate(AnimationBuilder keys, params (float Time, AnglerPose Pose, Interpolation Ease)[] frames)
     {
+        for (var i = 0; i + 1 < frames.Length; i++)
+        {
+            var (start, from, ease) = frames[i];
+            var (end, to, _) = frames[i + 1];
+            var steps = Math.Max(1, (int)MathF.Ceiling((end - start) / Step));
+            for (var s = 0; s < steps; s++)
+            {
+                var t = s / (float)steps;
+                Key(keys, float.Lerp(start, end, t), AnglerPose.Lerp(from, to, Shape(ease, t)));
+            }
+        }
+        Key(keys, frames[^1].Time, frames[^1].Pose);
+    }
+
+    private void Key(AnimationBuilder keys, float time, AnglerPose pose)
+    {
+        const Interpolation ease = Interpolation.Linear;
         var rotations = Solve(pose);
         foreach (var bone in rig.Bones)
         {
@@ -106,6 +130,15 @@ internal sealed class PoseSolver
         upper.Rotation = Wrap(ToDegrees(upperAngle) + 90f - upper.Parent!.WorldRotation);
         lower.Rotation = Wrap(ToDegrees(lowerAngle - upperAngle));
     }
+
+    private static float Shape(Interpolation ease, float t) => ease switch
+    {
+        Interpolation.Stepped => 0f,
+        Interpolation.EaseIn => t * t,
+        Interpolation.EaseOut => 1f - (1f - t) * (1f - t),
+        Interpolation.EaseInOut => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t),
+        _ => t,
+    };
 
     private Bone Find(string name) => rig.FindBone(name) ?? throw new InvalidOperationException($"the rig has no bone '{name}'");
 

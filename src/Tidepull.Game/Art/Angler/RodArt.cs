@@ -84,7 +84,7 @@ internal static class RodArt
         b.Path(p => p.MoveTo(from, -h0).LineTo(to, -h1).Arc(new Vector2(to, 0), h1, h1, -90f, 180f)
                 .LineTo(from, h0).Arc(new Vector2(from, 0), h0, h0, 90f, 180f).Close(),
             new Paint(Toon.TwoTone(look.Blank, new Vector2(0, -h0), new Vector2(0, h0), 0.5f), Toon.FineInk));
-        b.Line(new Vector2(from + 4f, -h0 * 0.4f), new Vector2(to - 6f, -h1 * 0.4f), new Stroke(Color.White.WithAlpha(0.45f), Math.Max(1.5f, h1 * 0.5f)));
+        b.Line(new Vector2(from + 4f, -h0 * 0.45f), new Vector2(to - 6f, -h1 * 0.45f), new Stroke(Color.White.WithAlpha(0.45f), Math.Max(1.2f, h1 * 0.3f)));
     }
 
     /// <summary>A ferrule band around the blank; gold from grade 4, doubled from grade 3.</summary>
