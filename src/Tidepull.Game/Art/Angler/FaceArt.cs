@@ -25,12 +25,12 @@ internal static class FaceArt
         }));
         yield return (AnglerAttachments.EyeClosed, Feature("eye/closed", b =>
             b.Path(p => p.MoveTo(-9, 1).QuadTo(new Vector2(0, 6), new Vector2(9, 1)), Paint.Stroked(Palette.Outline, 4.5f))));
-        // Narrowed under a flat, slanted lid: concentrating.
+        // Narrowed under a lid that slants down to the nose: concentrating.
         yield return (AnglerAttachments.EyeFocus, Feature("eye/focus", b =>
         {
-            b.Path(p => p.MoveTo(-9, -4).LineTo(9, -1).CubicTo(new Vector2(9, 7), new Vector2(4, 10), new Vector2(0, 10))
-                .CubicTo(new Vector2(-5, 10), new Vector2(-9, 6), new Vector2(-9, -4)).Close(), Palette.Outline);
-            b.Circle(new Vector2(3, 2), 2.4f, Color.White);
+            b.Path(p => p.MoveTo(-8, 0).LineTo(8, -6).CubicTo(new Vector2(9, 4), new Vector2(4, 9), new Vector2(0, 9))
+                .CubicTo(new Vector2(-5, 9), new Vector2(-8, 5), new Vector2(-8, 0)).Close(), Palette.Outline);
+            b.Circle(new Vector2(3, 1), 2.4f, Color.White);
         }));
         // Screwed shut: a chevron pointing to the nose.
         yield return (AnglerAttachments.EyeSqueeze, Feature("eye/squeeze", b =>
@@ -54,7 +54,7 @@ internal static class FaceArt
 
     /// <summary>A thick, slightly arched brow; the face track tilts it to frown or worry.</summary>
     public static Sprite Brow() => Feature("brow", b =>
-        b.Path(p => p.MoveTo(-9, 1).QuadTo(new Vector2(-1, -5), new Vector2(9, 3)), Paint.Stroked(Palette.Outline, 6f)));
+        b.Path(p => p.MoveTo(-9, 1).QuadTo(new Vector2(-1, -3), new Vector2(9, 2)), Paint.Stroked(Palette.Outline, 6f)));
 
     public static IEnumerable<(string Name, Sprite Sprite)> Mouths()
     {
@@ -88,8 +88,8 @@ internal static class FaceArt
     /// <summary>Rosy cheeks under both eyes; placed on the head like the head itself.</summary>
     public static Sprite Cheeks() => Toon.Piece("angler/cheeks", 100, 30, new Vector2(30, 45), b =>
     {
-        b.Ellipse(new Vector2(-10, -28), 9, 6, Blush);
-        b.Ellipse(new Vector2(46, -27), 10, 6, Blush);
+        b.Ellipse(new Vector2(-10, -26), 9, 6, Blush);
+        b.Ellipse(new Vector2(38, -24), 10, 6, Blush);
     });
 
     public static Sprite SweatDrop() => Feature("sweat/drop", b =>

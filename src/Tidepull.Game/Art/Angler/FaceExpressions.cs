@@ -27,17 +27,17 @@ internal static class FaceExpressions
         {
             Eyes(keys, 0f, A.EyeFocus);
             keys.Attachment(R.Mouth, 0f, A.MouthTight);
-            Brows(keys, 0f, -0.02f, 12f);
-            Brows(keys, 0.6f, -0.03f, 15f);
-            Brows(keys, 1.2f, -0.02f, 12f);
+            Brows(keys, 0f, -0.02f, 16f);
+            Brows(keys, 0.6f, -0.03f, 19f);
+            Brows(keys, 1.2f, -0.02f, 16f);
             keys.Scale(R.Mouth, 0f, 1f, 1f).Scale(R.Mouth, 0.6f, 0.85f, 1f).Scale(R.Mouth, 1.2f, 1f, 1f);
         });
         builder.Animation(AnglerArt.FaceStress2, 0.5f, keys =>
         {
             Eyes(keys, 0f, A.EyeFocus);
             keys.Attachment(R.Mouth, 0f, A.MouthGrit);
-            Brows(keys, 0f, -0.035f, 20f);
-            Brows(keys, 0.5f, -0.035f, 20f);
+            Brows(keys, 0f, -0.035f, 26f);
+            Brows(keys, 0.5f, -0.035f, 26f);
             Jitter(keys, R.Mouth, 0.5f, 0.008f);
             keys.Scale(R.EyeBack, 0f, 1f, 0.85f).Scale(R.EyeFront, 0f, 1f, 0.85f);
         });
@@ -46,8 +46,8 @@ internal static class FaceExpressions
             Eyes(keys, 0f, A.EyeSqueeze);
             keys.Attachment(R.Mouth, 0f, A.MouthGrit);
             keys.Attachment(R.Cheeks, 0f, A.Blush);
-            Brows(keys, 0f, -0.03f, 24f);
-            Brows(keys, 0.8f, -0.03f, 24f);
+            Brows(keys, 0f, -0.03f, 30f);
+            Brows(keys, 0.8f, -0.03f, 30f);
             Jitter(keys, R.Mouth, 0.8f, 0.012f);
             Drip(keys, R.Sweat1, 0.05f, 0.8f);
             Drip(keys, R.Sweat2, 0.35f, 0.8f);

@@ -55,11 +55,13 @@ internal static class HatArt
                 Skull(b, new Vector2(8, -118));
                 break;
             case 4:
-                b.Path(p => p.MoveTo(-70, -86).CubicTo(new Vector2(-50, -150), new Vector2(60, -150), new Vector2(82, -86))
-                    .CubicTo(new Vector2(40, -98), new Vector2(-30, -98), new Vector2(-70, -86)).Close(), Toon.Shaded(main, -70, -150, 152, 64));
-                b.Path(p => p.MoveTo(-70, -86).CubicTo(new Vector2(-30, -98), new Vector2(40, -98), new Vector2(82, -86)), Paint.Stroked(Toon.Brass, 7f));
-                b.Circle(new Vector2(22, -112), 12, new Paint(Toon.White, Toon.FineInk));
-                b.Circle(new Vector2(22, -112), 6, new Paint(Palette.Danger, new Stroke(Palette.Outline, 2.5f)));
+                b.Path(p => p.MoveTo(-78, -80).CubicTo(new Vector2(-44, -104), new Vector2(-22, -150), new Vector2(6, -150))
+                    .CubicTo(new Vector2(34, -150), new Vector2(56, -104), new Vector2(90, -80))
+                    .CubicTo(new Vector2(50, -98), new Vector2(-38, -98), new Vector2(-78, -80)).Close(), Toon.Shaded(main, -78, -150, 168, 70));
+                b.Path(p => p.MoveTo(-70, -84).CubicTo(new Vector2(-40, -104), new Vector2(-22, -140), new Vector2(6, -141))
+                    .CubicTo(new Vector2(34, -140), new Vector2(52, -104), new Vector2(82, -84)), Paint.Stroked(Toon.Brass, 5f));
+                b.Circle(new Vector2(30, -110), 12, new Paint(Toon.White, Toon.FineInk));
+                b.Circle(new Vector2(30, -110), 6, new Paint(Palette.Danger, new Stroke(Palette.Outline, 2.5f)));
                 break;
             case 5:
                 b.Path(p => p.MoveTo(-20, -110).CubicTo(new Vector2(-60, -150), new Vector2(-96, -130), new Vector2(-100, -100))

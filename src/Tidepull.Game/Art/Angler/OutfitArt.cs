@@ -151,8 +151,8 @@ internal static class OutfitArt
         Toon.Capsule(b, length, 28, grade == 1 ? Shirt : main);
         if (grade == 4)
         {
-            b.Path(p => p.MoveTo(-17, 2).Arc(new Vector2(0, 0), 17, 14, 180f, 180f).Close(), new Paint(Toon.Brass, Toon.FineInk));
-            for (var x = -12f; x <= 12f; x += 6f) b.Line(new Vector2(x, 4), new Vector2(x, 13), new Stroke(Toon.Brass, 3f));
+            for (var x = -13f; x <= 13f; x += 5.2f) b.Line(new Vector2(x, 0), new Vector2(x * 1.1f, 12), new Stroke(Toon.Brass, 3.2f));
+            b.Path(p => p.MoveTo(-19, 0).Arc(new Vector2(0, 0), 19, 12, 180f, 180f).Close(), new Paint(Toon.Brass, Toon.FineInk));
         }
     }
 

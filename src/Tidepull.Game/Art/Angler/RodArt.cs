@@ -63,7 +63,7 @@ internal static class RodArt
     private static Sprite Upper(Look look, int section, string part)
     {
         var isTop = section == 2;
-        var glow = isTop && look.Grade >= 4 ? 12f + 7f * (look.Grade - 4) : 0f;
+        var glow = isTop && look.Grade >= 4 ? 18f + 6f * (look.Grade - 4) : 0f;
         var margin = 10f + glow;
         var height = (int)(2f * Math.Max(20f, glow + 8f));
         return Toon.Piece($"{look.Name}/{part}", (int)(Section + 10f + margin), height, new Vector2(10, height / 2f), b =>
@@ -108,7 +108,8 @@ internal static class RodArt
         if (glow > 0f)
         {
             b.Circle(tip, glow, Paint.Filled(Fill.Radial(tip, glow,
-                new GradientStop(0f, Color.White), new GradientStop(0.35f, Color.Lerp(Color.White, look.Blank, 0.4f).WithAlpha(0.85f)), new GradientStop(1f, look.Blank.WithAlpha(0f)))));
+                new GradientStop(0f, Color.White), new GradientStop(0.25f, Color.Lerp(Color.White, look.Blank, 0.3f)),
+                new GradientStop(0.55f, look.Blank.WithAlpha(0.7f)), new GradientStop(1f, look.Blank.WithAlpha(0f)))));
             if (look.Grade >= GradeColors.Highest)
             {
                 var star = new Vector2[8];
