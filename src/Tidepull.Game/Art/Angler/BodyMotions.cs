@@ -14,7 +14,7 @@ internal static class BodyMotions
     /// <summary>The line is out: the rod held lower, reaching toward the water.</summary>
     private static readonly AnglerPose Waiting = new() { Hips = new(0.02f, -0.02f), Lean = -2f, Head = -4f, Hand = new(0.68f, 1.3f), Rod = 30f, Bend = -4f };
 
-    private static readonly AnglerPose WaitingBreath = Waiting with { Chest = 0.02f, Head = -2f, Rod = 32f, Bend = -3f };
+    private static readonly AnglerPose WaitingBreath = Waiting with { Hips = new(0.02f, -0.035f), Chest = 0.025f, Head = -1f, Rod = 33f, Bend = -3f };
 
     private static readonly AnglerPose WindBack = new()
     {
@@ -66,11 +66,11 @@ internal static class BodyMotions
     /// <summary>Worn out: bent over, the rod drooping to the deck, the back arm hanging.</summary>
     private static readonly AnglerPose Slump = new()
     {
-        Hips = new(0.03f, -0.12f), Lean = -13f, Torso = -9f, Head = -14f, Hand = new(0.66f, 0.98f), Rod = -10f, Bend = -3f,
+        Hips = new(0.03f, -0.14f), Lean = -14f, Torso = -10f, Head = -16f, Hand = new(0.62f, 0.92f), Rod = -12f, Bend = -5f,
         Grip = null, HangingArm = new(8f, 10f),
     };
 
-    private static readonly AnglerPose Pant = Slump with { Chest = 0.03f, Lean = -11f, Head = -9f, Rod = -8f, Hand = new(0.66f, 1.01f) };
+    private static readonly AnglerPose Pant = Slump with { Chest = 0.035f, Lean = -11f, Head = -10f, Rod = -9f, Hand = new(0.63f, 0.96f) };
 
     private const Interpolation Ease = Interpolation.EaseInOut;
 

@@ -10,6 +10,9 @@ namespace Tidepull.Game.Art.Angler;
 /// </summary>
 internal sealed class PoseSolver
 {
+    /// <summary>Poses are solved this often (seconds) between key poses, so that feet and hands stay put on the way too.</summary>
+    private const float Step = 1f / 30f;
+
     private readonly Skeleton rig;
     private readonly float[] setup;
     private readonly Bone hips, torso, head, rod, rodMiddle, rodTop;
@@ -28,9 +31,6 @@ internal sealed class PoseSolver
 
     /// <summary>The setup rotation of a bone: its turn in the rest pose, degrees relative to its parent.</summary>
     public float SetupRotation(string bone) => setup[Find(bone).Data.Index];
-
-    /// <summary>Poses solved this often between key poses, so that feet and hands stay put on the way too.</summary>
-    private const float Step = 1f / 30f;
 
     /// <summary>
     /// Keys every body bone through <paramref name="frames"/>: at each time (seconds, ascending) the pose, and the
@@ -53,17 +53,16 @@ internal sealed class PoseSolver
         Key(keys, frames[^1].Time, frames[^1].Pose);
     }
 
+    /// <summary>Keys every body bone to the solved pose; the keys are close enough together to run straight between them.</summary>
     private void Key(AnimationBuilder keys, float time, AnglerPose pose)
     {
-        const Interpolation ease = Interpolation.Linear;
         var rotations = Solve(pose);
         foreach (var bone in rig.Bones)
         {
-            if (!IsPosed(bone.Name)) continue;
-            keys.Rotate(bone.Name, time, Wrap(rotations[bone.Data.Index] - setup[bone.Data.Index]), ease);
+            if (IsPosed(bone.Name)) keys.Rotate(bone.Name, time, Wrap(rotations[bone.Data.Index] - setup[bone.Data.Index]));
         }
-        keys.Translate(AnglerRig.Hips, time, pose.Hips.X, pose.Hips.Y, ease);
-        keys.Translate(AnglerRig.Torso, time, 0f, pose.Chest, ease);
+        keys.Translate(AnglerRig.Hips, time, pose.Hips.X, pose.Hips.Y);
+        keys.Translate(AnglerRig.Torso, time, 0f, pose.Chest);
     }
 
     /// <summary>Body bones: all but the root, the rod tip (which only marks the end) and the face.</summary>
