@@ -72,7 +72,7 @@ public static class AnglerArt
         {
             var (clothes, hat) = Cached(outfits, costume.Grade, grade => (OutfitArt.Build(grade), HatArt.Build(grade)));
             builder.Skin(WearSkinPrefix + costume.SkinName, skin => skin
-                .Region(AnglerRig.Back, AnglerAttachments.Back, clothes.Back)
+                .Region(AnglerRig.Back, AnglerAttachments.Back, clothes.Back, -AnglerRig.BackHangPoint.X, -AnglerRig.BackHangPoint.Y)
                 .Region(AnglerRig.Torso, AnglerAttachments.Torso, clothes.Torso)
                 .Region(AnglerRig.UpperArmBack, AnglerAttachments.UpperArm, clothes.UpperArm)
                 .Region(AnglerRig.UpperArmFront, AnglerAttachments.UpperArm, clothes.UpperArm)

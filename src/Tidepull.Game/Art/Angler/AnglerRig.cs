@@ -48,13 +48,18 @@ public static class AnglerRig
     public const string Sweat1 = "sweat1";
     public const string Sweat2 = "sweat2";
 
-    // Slots that are not named after their bone.
+    /// <summary>Carries what hangs at the back (bag, coat tails, cape); it leans less than the torso, as if hanging.</summary>
     public const string Back = "back";
+
+    // Slots that are not named after their bone.
     public const string Reel = "reel";
     public const string Hat = "hat";
 
     /// <summary>Lengths of the limb segments in world units, joint to joint.</summary>
     public const float UpperArm = 0.34f, Forearm = 0.32f, Fist = 0.08f, Thigh = 0.38f, Shin = 0.34f, RodSection = 0.95f;
+
+    /// <summary>Where the <see cref="Back"/> bone hangs from, on the torso.</summary>
+    public static readonly Vector2 BackHangPoint = new(-0.05f, 0.5f);
 
     /// <summary>Where the ankles rest in the skeleton's space whatever the body does: the feet stay on the deck.</summary>
     public static readonly Vector2 AnkleBack = new(-0.2f, 0.09f), AnkleFront = new(0.24f, 0.09f);
@@ -77,6 +82,7 @@ public static class AnglerRig
         (ShinFront, ThighFront, new(0f, -Thigh)),
         (FootFront, ShinFront, new(0f, -Shin)),
         (Torso, Hips, new(0f, 0.04f)),
+        (Back, Torso, BackHangPoint),
         (UpperArmBack, Torso, new(-0.08f, 0.80f)),
         (ForearmBack, UpperArmBack, new(0f, -UpperArm)),
         (HandBack, ForearmBack, new(0f, -Forearm)),
@@ -103,7 +109,7 @@ public static class AnglerRig
     /// <summary>Slots back to front: the slot, its bone, its setup attachment and its tint.</summary>
     internal static readonly (string Name, string Bone, string? Attachment, Color Tint)[] Slots =
     [
-        (Back, Torso, AnglerAttachments.Back, Color.White),
+        (Back, Back, AnglerAttachments.Back, Color.White),
         (UpperArmBack, UpperArmBack, AnglerAttachments.UpperArm, FarSide),
         (ForearmBack, ForearmBack, AnglerAttachments.Forearm, FarSide),
         (Rod, Rod, AnglerAttachments.Rod, Color.White),

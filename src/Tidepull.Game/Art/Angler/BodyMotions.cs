@@ -53,7 +53,7 @@ internal static class BodyMotions
 
     private static readonly AnglerPose BigHeave = new()
     {
-        Hips = new(-0.16f, -0.12f), Lean = 24f, Torso = 10f, Head = 14f, Hand = new(0.36f, 2.0f), Rod = 104f, Bend = -10f,
+        Hips = new(-0.16f, -0.12f), Lean = 21f, Torso = 10f, Head = 14f, Hand = new(0.36f, 2.0f), Rod = 104f, Bend = -10f,
     };
 
     private static readonly AnglerPose Triumph = BigHeave with { Lean = 12f, Torso = 6f, Head = 10f, Hips = new(-0.08f, -0.06f), Hand = new(0.44f, 1.92f), Rod = 92f, Bend = 5f };

@@ -101,7 +101,7 @@ internal static class OutfitArt
         Toon.Shine(b, new Vector2(36, -64), 5, 9, 0.25f);
     }
 
-    /// <summary>What the costume carries or wears at its back, behind the far arm.</summary>
+    /// <summary>What the costume carries or wears at its back, behind the far arm; drawn around the waist like the torso.</summary>
     private static void Back(VectorDrawingBuilder b, int grade, Color main)
     {
         switch (grade)

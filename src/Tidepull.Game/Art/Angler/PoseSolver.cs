@@ -78,6 +78,8 @@ internal sealed class PoseSolver
         torso.Y += pose.Chest;
         torso.Rotation = pose.Torso;
         head.Rotation = pose.Head;
+        // What hangs at the back keeps most of the body's lean but swings a little toward hanging straight down.
+        Find(AnglerRig.Back).Rotation = -0.4f * (pose.Lean + pose.Torso);
         rig.UpdateWorldTransform();
 
         Reach(AnglerRig.ThighBack, AnglerRig.ShinBack, AnglerRig.AnkleBack, AnglerRig.Thigh, AnglerRig.Shin, bendCounterClockwise: true);
