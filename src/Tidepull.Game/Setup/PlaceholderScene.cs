@@ -4,6 +4,7 @@ using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.Tweening;
 using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
+using Tidepull.Game.Art.Environments;
 
 namespace Tidepull.Game.Setup;
 
@@ -17,17 +18,18 @@ public static class PlaceholderScene
     public const float CameraHalfHeight = 9.6f;
 
     /// <summary>Height of the water line in world units, a little above the middle of the screen.</summary>
-    private const float WaterLine = 1f;
+    private const float WaterLine = EnvironmentArt.WaterLine;
 
     public static void Build(Scene scene)
     {
+        var lake = EnvironmentArt.Describe("backdrops/sunny-lake");
         scene.CreateObject("Main Camera").AddComponent<Camera>(camera =>
         {
             camera.OrthographicSize = CameraHalfHeight;
-            camera.BackgroundColor = Palette.SkyHigh;
+            camera.BackgroundColor = lake.Background;
         });
-        AddSprite(scene, "Sky", BackdropArt.Sky(), new Vector3(0f, WaterLine, 0f), order: 0);
-        AddSprite(scene, "Water", BackdropArt.Water(), new Vector3(0f, WaterLine, 0f), order: 1);
+        foreach (var layer in lake.Layers)
+            AddSprite(scene, layer.Sprite.Name, layer.Sprite, new Vector3(layer.Position, 0f), layer.SortingOrder);
         AddSprite(scene, "Pier", BackdropArt.Pier(), new Vector3(-5.4f, WaterLine + 1.2f, 0f), order: 2);
 
         var floaterRest = scene.CreateObject("Floater");
