@@ -34,7 +34,7 @@ public static class EnvironmentArt
     private static readonly Dictionary<string, Lazy<EnvironmentLook>> looks =
         builders.ToDictionary(entry => entry.Name, entry => new Lazy<EnvironmentLook>(entry.Build));
 
-    /// <summary>Every environment's name, in the order the fishing spots open.</summary>
+    /// <summary>Every environment's name.</summary>
     public static IReadOnlyList<string> Names { get; } = Array.ConvertAll(builders, entry => entry.Name);
 
     /// <summary>The look of the environment called <paramref name="name"/>; built on first use, then the same instance (and sprites) every time.</summary>

@@ -50,9 +50,9 @@ internal static class SunsetReef
     /// <summary>Coral grown up both sides and low across the bottom, faded into the deep so targets stand in front of it.</summary>
     private static void Reef(VectorDrawingBuilder b)
     {
-        Color Faded(string hex) => Color.Lerp(Deep, Color.FromHex(hex), 0.68f);
+        Color Faded(string hex) => Color.Lerp(Deep, Color.FromHex(hex), 0.78f);
         var pink = Faded("#FF7E9A");
-        var orange = Faded("#FFB070");
+        var orange = Faded("#FF9A5C");
         var violet = Faded("#B768C9");
         Ridge(b, [new(0, 880), new(240, 930), new(600, 960), new(900, 920), new(1200, 860)], WaterHeight, Faded("#E8B777"));
         Branch(b, new Vector2(120, 900), 1.3f, pink);

@@ -12,8 +12,7 @@ internal static class BoxIcons
     public static readonly IconEntry[] Entries =
     [
         new("boxes/rod-box", b => Box(b, Color.FromHex("#42A5F5"), (e, at) => RodEmblem(e, at, 40, Palette.Primary))),
-        new("boxes/costume-box", b => Box(b, Color.FromHex("#FF6F91"), (e, at) => e.Group(
-            Matrix3x2.CreateTranslation(-80, -88) * Matrix3x2.CreateScale(0.25f) * Matrix3x2.CreateTranslation(at), g => g.Path(p => Garment(p), Shaded(Palette.Secondary, 8, 28, 144, 124, 0.55f, new Stroke(Palette.Outline, 14f)))))),
+        new("boxes/costume-box", b => Box(b, Color.FromHex("#FF6F91"), (e, at) => ShirtEmblem(e, at, 36, Palette.Secondary))),
         new("boxes/relic-box", b => Box(b, Color.FromHex("#9C5BD8"), (e, at) => AmuletEmblem(e, at, 42, Palette.Danger))),
     ];
 

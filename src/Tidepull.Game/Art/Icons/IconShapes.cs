@@ -145,6 +145,14 @@ internal static class IconShapes
             .Circle(new Vector2(-14, 34), 12, new Paint(Color.FromHex("#CFD8DC"), FineInk)));
     }
 
+    /// <summary>A little shirt, <paramref name="size"/> pixels across, centred on <paramref name="center"/>.</summary>
+    public static void ShirtEmblem(VectorDrawingBuilder b, Vector2 center, float size, Color cloth)
+    {
+        var s = size / 144f;
+        b.Group(Matrix3x2.CreateTranslation(-80, -88) * Matrix3x2.CreateScale(s) * Matrix3x2.CreateTranslation(center),
+            g => g.Path(p => Garment(p), Shaded(cloth, 8, 28, 144, 124, 0.55f, new Stroke(Palette.Outline, FineInk.Width / s))));
+    }
+
     /// <summary>An amulet: a teardrop stone in a gold bezel hanging from a loop.</summary>
     public static void AmuletEmblem(VectorDrawingBuilder b, Vector2 center, float size, Color stone)
     {

@@ -20,7 +20,7 @@ internal static class RodIcons
     private static readonly Color Grip = Color.FromHex("#3B4350");
     private static readonly Color Steel = Color.FromHex("#CFD8DC");
 
-    private sealed record Look(string Name, Color Blank, Action<VectorDrawingBuilder, Look>? Decorate = null)
+    private sealed record Look(string Name, Color Blank, Action<VectorDrawingBuilder, Look> Decorate)
     {
         public int Grade { get; init; }
         public Color Accent => GradeColors.Of(Grade);
@@ -53,7 +53,7 @@ internal static class RodIcons
         {
             Reel(r, look);
             Blank(r, look);
-            look.Decorate?.Invoke(r, look);
+            look.Decorate(r, look);
             foreach (var x in new[] { 64f, 92f, 116f }) Guide(r, look, x);
             foreach (var x in new[] { 46f, 90f }) Band(r, look, x);
             var grip = look.Width(0) + 7f;
