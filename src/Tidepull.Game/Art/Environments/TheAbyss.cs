@@ -47,9 +47,25 @@ internal static class TheAbyss
         Wavelets(b, Color.FromHex("#7FD8FF").WithAlpha(0.18f), 100, 160, 3);
         Ridge(b, [new(0, 820), new(150, 900), new(260, 1040), new(320, 1200)], WaterHeight, Color.FromHex("#0A1430"));
         Ridge(b, [new(900, 1200), new(980, 1000), new(1100, 920), new(1200, 880)], WaterHeight, Color.FromHex("#0A1430"));
+        Jelly(b, new Vector2(150, 640), 0.9f, Violet);
+        Jelly(b, new Vector2(1060, 760), 0.7f, Teal);
         Specks(b);
         Surface(b, Color.FromHex("#CFF8FF").WithAlpha(0.85f), Teal.WithAlpha(0.25f));
         return b.Build();
+    }
+
+    /// <summary>A faint glowing jellyfish drifting in the deep, its bell about 110 pixels wide at scale 1.</summary>
+    private static void Jelly(VectorDrawingBuilder b, Vector2 at, float scale, Color color)
+    {
+        Glow(b, at, 150 * scale, color, 0.18f);
+        b.Group(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(at), j =>
+        {
+            foreach (var x in new[] { -36f, -14f, 10f, 32f })
+                j.Path(p => p.MoveTo(x, 0).CubicTo(new Vector2(x - 18, 50), new Vector2(x + 18, 90), new Vector2(x - 4, 150)), Paint.Stroked(color.WithAlpha(0.3f), 5f));
+            j.Path(p => p.MoveTo(-56, 6).CubicTo(new Vector2(-56, -70), new Vector2(56, -70), new Vector2(56, 6))
+                .QuadTo(new Vector2(0, -10), new Vector2(-56, 6)).Close(), color.WithAlpha(0.35f));
+            j.Ellipse(new Vector2(14, -30), 12, 8, Color.White.WithAlpha(0.3f));
+        });
     }
 
     /// <summary>Glowing plankton, thicker with depth; a few bigger ones carry a wide halo.</summary>
