@@ -3,7 +3,9 @@ using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.Tweening;
 using Tidepull.Engine.UI;
+using Tidepull.Engine.Animation;
 using Tidepull.Game.Art;
+using Tidepull.Game.Art.Angler;
 using Tidepull.Game.Art.Environments;
 
 namespace Tidepull.Game.Setup;
@@ -37,12 +39,20 @@ public static class PlaceholderScene
         var floater = AddSprite(scene, "Floater Body", FloaterArt.Floater(), Vector3.Zero, order: 4, floaterRest.Transform);
         floater.AddComponent<Bobber>();
 
-        scene.CreateObject("Line").AddComponent<LineRenderer>(line =>
+        var rodTip = AddAngler(scene);
+        var lineEnd = scene.CreateObject("Line End", floater.Transform);
+        lineEnd.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        var fishingLine = scene.CreateObject("Line");
+        fishingLine.AddComponent<LineRenderer>(line =>
         {
             line.SortingOrder = 3;
-            line.StartWidth = line.EndWidth = 0.04f;
+            line.StartWidth = line.EndWidth = 0.035f;
             line.StartColor = line.EndColor = Palette.Outline.WithAlpha(0.8f);
-            line.SetPositions([new Vector3(-1.6f, 5.2f, 0f), new Vector3(0.4f, 3.6f, 0f), new Vector3(1.6f, WaterLine + 0.5f, 0f)]);
+        });
+        fishingLine.AddComponent<SaggingLine>(sag =>
+        {
+            sag.From = rodTip;
+            sag.To = lineEnd.Transform;
         });
         scene.CreateObject("Ripples", floaterRest.Transform).AddComponent<ParticleSystem>(ripples =>
         {
@@ -73,6 +83,30 @@ public static class PlaceholderScene
         var canvas = scene.CreateCanvas("Interface");
         AddTitle(scene, canvas.Transform);
         AddSplashButton(scene, canvas.Transform, floater.Transform, splash);
+    }
+
+    /// <summary>The angler on the pier, waiting with the rod out; returns the point at the rod's tip.</summary>
+    private static Transform AddAngler(Scene scene)
+    {
+        var data = AnglerArt.Build([new AnglerSkin("starter", 0)], [new AnglerSkin("starter", 0)]);
+        var angler = scene.CreateObject("Angler");
+        angler.Transform.LocalPosition = new Vector3(-3.9f, WaterLine + 1.2f, 0f);
+        var animation = angler.AddComponent<SkeletonAnimation>(skeleton =>
+        {
+            skeleton.Data = data;
+            skeleton.SortingOrder = 5;
+        });
+        var outfit = new Skin("skin")
+            .AddSkin(data.FindSkin(AnglerArt.RodSkinPrefix + "starter")!)
+            .AddSkin(data.FindSkin(AnglerArt.WearSkinPrefix + "starter")!);
+        animation.Skeleton.SetSkin(outfit);
+        animation.Skeleton.SetSlotsToSetupPose();
+        animation.State.SetAnimation(0, AnglerArt.BodyWaiting, loop: true);
+        animation.State.SetAnimation(1, AnglerArt.FaceIdle, loop: true);
+
+        var tip = scene.CreateObject("Rod Tip");
+        tip.AddComponent<BoneFollower>().Follow(animation, AnglerRig.RodTip);
+        return tip.Transform;
     }
 
     private static void AddTitle(Scene scene, Transform canvas)
