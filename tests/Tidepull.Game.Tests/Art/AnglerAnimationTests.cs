@@ -30,7 +30,7 @@ public class AnglerAnimationTests
         var duration = Animation(name).Duration;
 
         Assert.InRange(duration, shortest, longest);
-        Assert.Equal(13, Data.Animations.Count);
+        Assert.Equal(13, AnglerData.Animations.Count);
     }
 
     public static TheoryData<string> Bodies() => [.. AnglerArt.BodyAnimations];
@@ -153,8 +153,8 @@ public class AnglerAnimationTests
     public void A_playing_angler_allocates_nothing_per_frame()
     {
         using var scene = new Scene { FailFast = true };
-        var angler = scene.CreateObject("angler").AddComponent<SkeletonAnimation>(s => s.Data = Data);
-        angler.Skeleton.SetSkin(new Skin("skin").AddSkin(Data.FindSkin("Rod/rod4")!).AddSkin(Data.FindSkin("Wear/outfit5")!));
+        var angler = scene.CreateObject("angler").AddComponent<SkeletonAnimation>(s => s.Data = AnglerData);
+        angler.Skeleton.SetSkin(new Skin("skin").AddSkin(AnglerData.FindSkin("Rod/rod4")!).AddSkin(AnglerData.FindSkin("Wear/outfit5")!));
         angler.State.SetAnimation(0, AnglerArt.BodyWaiting, loop: true);
         angler.State.SetAnimation(1, AnglerArt.FaceStress3, loop: true);
         for (var frame = 0; frame < 3; frame++) scene.Step(1f / 60f);

@@ -12,20 +12,20 @@ internal static class AnglerFixture
 
     public static readonly AnglerSkin[] Costumes = Array.ConvertAll(Grades, g => new AnglerSkin($"outfit{g}", g));
 
-    public static readonly SkeletonData Data = AnglerArt.Build(Rods, Costumes);
+    public static readonly SkeletonData AnglerData = AnglerArt.Build(Rods, Costumes);
 
     /// <summary>A skeleton dressed the way the game dresses it: one rod skin and one wear skin combined.</summary>
     public static Skeleton Dressed(string rod, string costume)
     {
         var skin = new Skin("skin")
-            .AddSkin(Data.FindSkin(AnglerArt.RodSkinPrefix + rod)!)
-            .AddSkin(Data.FindSkin(AnglerArt.WearSkinPrefix + costume)!);
-        var skeleton = new Skeleton(Data);
+            .AddSkin(AnglerData.FindSkin(AnglerArt.RodSkinPrefix + rod)!)
+            .AddSkin(AnglerData.FindSkin(AnglerArt.WearSkinPrefix + costume)!);
+        var skeleton = new Skeleton(AnglerData);
         skeleton.SetSkin(skin);
         return skeleton;
     }
 
-    public static Animation Animation(string name) => Data.FindAnimation(name) ?? throw new InvalidOperationException($"no animation '{name}'");
+    public static Animation Animation(string name) => AnglerData.FindAnimation(name) ?? throw new InvalidOperationException($"no animation '{name}'");
 
     /// <summary>Poses the skeleton from the setup pose with the animation at <paramref name="time"/> seconds.</summary>
     public static void Pose(Skeleton skeleton, string animation, float time)

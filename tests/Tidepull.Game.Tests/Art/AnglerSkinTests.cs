@@ -23,7 +23,7 @@ public class AnglerSkinTests
     {
         var skeleton = Dressed(rod, costume);
         AssertEveryShownSlotFilled(skeleton, "setup pose");
-        foreach (var animation in Data.Animations)
+        foreach (var animation in AnglerData.Animations)
         {
             foreach (var time in Samples(animation, 12))
             {
@@ -38,8 +38,8 @@ public class AnglerSkinTests
     [InlineData("rod6", "outfit3")]
     public void Each_shown_slot_is_filled_by_exactly_one_of_the_default_rod_and_wear_skins(string rod, string costume)
     {
-        Skin[] skins = [Data.DefaultSkin, Data.FindSkin(AnglerArt.RodSkinPrefix + rod)!, Data.FindSkin(AnglerArt.WearSkinPrefix + costume)!];
-        foreach (var slot in Data.Slots)
+        Skin[] skins = [AnglerData.DefaultSkin, AnglerData.FindSkin(AnglerArt.RodSkinPrefix + rod)!, AnglerData.FindSkin(AnglerArt.WearSkinPrefix + costume)!];
+        foreach (var slot in AnglerData.Slots)
         {
             if (slot.AttachmentName is not { } name) continue;
             var owners = skins.Where(skin => skin.GetAttachment(slot.Index, name) is not null).Select(skin => skin.Name).ToList();
@@ -100,8 +100,8 @@ public class AnglerSkinTests
     [Fact]
     public void The_rod_hangs_from_the_front_hand_which_draws_over_it_and_the_far_arm_draws_behind_the_body()
     {
-        var order = Data.Slots.Select(s => s.Name).ToList();
-        var tip = Data.FindBone(AnglerRig.RodTip);
+        var order = AnglerData.Slots.Select(s => s.Name).ToList();
+        var tip = AnglerData.FindBone(AnglerRig.RodTip);
         var ancestors = new List<string>();
         for (var bone = tip?.Parent; bone is not null; bone = bone.Parent) ancestors.Add(bone.Name);
 
@@ -123,7 +123,7 @@ public class AnglerSkinTests
     }
 
     private static Sprite ImageIn(string skin, string slot) =>
-        Data.FindSkin(skin)!.GetAttachment(Data.FindSlot(slot)!.Index, Data.FindSlot(slot)!.AttachmentName!)!.Image;
+        AnglerData.FindSkin(skin)!.GetAttachment(AnglerData.FindSlot(slot)!.Index, AnglerData.FindSlot(slot)!.AttachmentName!)!.Image;
 
     /// <summary>Opaque pixels in the colour or in its shadow tone.</summary>
     private static int PixelsNear(Sprite sprite, Color color)
