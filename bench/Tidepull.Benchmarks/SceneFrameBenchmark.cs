@@ -2,10 +2,11 @@ using System.Collections;
 using BenchmarkDotNet.Attributes;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.Timing;
+using Tidepull.Engine.Tweening;
 
 namespace Tidepull.Benchmarks;
 
-/// <summary>One frame of a busy scene: 500 components (half of them ticking), 100 running timed sequences.</summary>
+/// <summary>One frame of a busy scene: 500 components (half of them ticking), 100 running timed sequences, 200 running tweens.</summary>
 [MemoryDiagnoser]
 public class SceneFrameBenchmark
 {
@@ -23,6 +24,12 @@ public class SceneFrameBenchmark
         }
         var sequencer = scene.CreateObject("sequences").AddComponent<Idle>();
         for (var i = 0; i < 100; i++) sequencer.StartCoroutine(Pulse(i % 3));
+        for (var i = 0; i < 200; i++)
+        {
+            var bobbing = scene.Roots[i].Transform;
+            if (i % 2 == 0) bobbing.LocalMoveY(1f, 1f + i * 0.01f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+            else bobbing.ScaleTo(1.2f, 0.5f).SetEase(Ease.OutBack).SetLoops(-1, LoopType.Restart);
+        }
         for (var i = 0; i < 120; i++) scene.Step(1f / 60f);
     }
 

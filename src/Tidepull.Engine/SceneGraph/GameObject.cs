@@ -142,6 +142,7 @@ public sealed class GameObject
         var now = activeSelf && !IsDestroyed && (parent is null || parent.GameObject.ActiveInHierarchy);
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
+        Transform.OnActivityChanged();
         // Index loops: hooks may add components or children while we walk.
         for (var i = 0; i < components.Count; i++)
         {

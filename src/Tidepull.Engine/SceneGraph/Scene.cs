@@ -3,6 +3,8 @@ using System.Numerics;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Timing;
+using Tidepull.Engine.Tweening;
+using Tidepull.Engine.UI;
 
 namespace Tidepull.Engine.SceneGraph;
 
@@ -10,8 +12,10 @@ namespace Tidepull.Engine.SceneGraph;
 /// A world of game objects, stepped one frame at a time. <see cref="Step"/> runs the phases of a frame in this order:
 /// <list type="number">
 /// <item>the <c>Start</c> of every component that is shown and has not started yet;</item>
+/// <item>the pointer events of the interface (<see cref="UISystem.DispatchPointer"/>): presses, clicks, drags, the wheel;</item>
 /// <item>the <c>Update</c> of every ticking component, in the order they were shown;</item>
 /// <item>the resumed timed sequences;</item>
+/// <item>the tweens (<see cref="Tweens"/>);</item>
 /// <item>the end-of-frame <c>LateUpdate</c> steps, by <see cref="Component.LateUpdateOrder"/> (the save writer last);</item>
 /// <item>the destruction of every object and component destroyed during the frame.</item>
 /// </list>
@@ -29,12 +33,18 @@ public sealed class Scene : IDisposable
     {
         Services = services ?? PlatformServices.CreateFakes();
         Coroutines = new CoroutineScheduler(this);
+        Tweens = new TweenManager(this);
+        UI = new UISystem(this);
     }
 
     public PlatformServices Services { get; }
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public CoroutineScheduler Coroutines { get; }
+    public TweenManager Tweens { get; }
+
+    /// <summary>The interface: canvases, layout, hit tests, pointer events and the drawing list for the host.</summary>
+    public UISystem UI { get; }
 
     /// <summary>The shown world renderers, for the host to draw.</summary>
     public RenderList Renderers { get; } = new();
@@ -100,8 +110,10 @@ public sealed class Scene : IDisposable
         if (deltaSeconds < 0f || float.IsNaN(deltaSeconds)) throw new ArgumentOutOfRangeException(nameof(deltaSeconds), deltaSeconds, "a frame cannot go back in time");
         Time.Advance(deltaSeconds, Services.Clock.RealTimeSinceStartup);
         RunStarts();
+        UI.DispatchPointer();
         RunTicks(updaters, lateStep: false);
         Coroutines.ResumeAll(deltaSeconds);
+        Tweens.Update(deltaSeconds);
         RunTicks(lateUpdaters, lateStep: true);
         RunDestruction();
         Input.EndFrame();

@@ -97,6 +97,7 @@ public class Transform
 
         var worldPosition = Position;
         var worldRotation = Rotation;
+        var oldParent = Parent;
 
         if (Parent is null) GameObject.Scene.RemoveRoot(GameObject);
         else Parent.children.Remove(this);
@@ -111,6 +112,8 @@ public class Transform
             Rotation = worldRotation;
         }
         OnParentChanged();
+        oldParent?.OnChildrenChanged();
+        parent?.OnChildrenChanged();
         GameObject.RefreshActivity();
     }
 
@@ -168,6 +171,9 @@ public class Transform
 
     /// <summary>Called after a child was added, removed or reordered.</summary>
     protected virtual void OnChildrenChanged() { }
+
+    /// <summary>Called after the object was shown or hidden in the hierarchy, before its components hear it.</summary>
+    protected internal virtual void OnActivityChanged() { }
 
     internal void AddChildDirect(Transform child)
     {

@@ -1,0 +1,59 @@
+using Tidepull.Engine.SceneGraph;
+
+namespace Tidepull.Engine.UI;
+
+/// <summary>
+/// Overrides the layout sizes of its object, in canvas pixels (negative = keep what the other components say), or
+/// takes the object out of its parent's layout altogether with <see cref="IgnoreLayout"/>.
+/// </summary>
+public sealed class LayoutElement : Component, ILayoutElement
+{
+    private float minWidth = -1f;
+    private float minHeight = -1f;
+    private float preferredWidth = -1f;
+    private float preferredHeight = -1f;
+    private float flexibleWidth = -1f;
+    private float flexibleHeight = -1f;
+    private bool ignoreLayout;
+
+    public float MinWidth { get => minWidth; set => Set(ref minWidth, value); }
+    public float MinHeight { get => minHeight; set => Set(ref minHeight, value); }
+    public float PreferredWidth { get => preferredWidth; set => Set(ref preferredWidth, value); }
+    public float PreferredHeight { get => preferredHeight; set => Set(ref preferredHeight, value); }
+    public float FlexibleWidth { get => flexibleWidth; set => Set(ref flexibleWidth, value); }
+    public float FlexibleHeight { get => flexibleHeight; set => Set(ref flexibleHeight, value); }
+
+    /// <summary>When true the parent's layout group neither places nor counts this object.</summary>
+    public bool IgnoreLayout
+    {
+        get => ignoreLayout;
+        set
+        {
+            if (ignoreLayout == value) return;
+            ignoreLayout = value;
+            MarkDirty();
+        }
+    }
+
+    /// <summary>Above the sizes that images, texts and layout groups work out.</summary>
+    public int LayoutPriority => 1;
+
+    public void CalculateLayoutInput(Axis axis) { }
+
+    public float GetMinSize(Axis axis) => axis == Axis.Horizontal ? minWidth : minHeight;
+    public float GetPreferredSize(Axis axis) => axis == Axis.Horizontal ? preferredWidth : preferredHeight;
+    public float GetFlexibleSize(Axis axis) => axis == Axis.Horizontal ? flexibleWidth : flexibleHeight;
+
+    protected override void OnEnable() => MarkDirty();
+
+    protected override void OnDisable() => MarkDirty();
+
+    private void Set(ref float field, float value)
+    {
+        if (field == value) return;
+        field = value;
+        MarkDirty();
+    }
+
+    private void MarkDirty() => LayoutUtility.MarkDirty(this);
+}
