@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tidepull.Desktop.CommandLine;
+
+/// <summary>
+/// Reads the host's options. Each option is one row of <see cref="Options"/>: its name, the name of its value
+/// (null for a switch), a line of help and how it sets the options; a new option is a new row.
+/// </summary>
+public static class CommandLineParser
+{
+    private const int MaxWindowSide = 16384;
+
+    /// <summary>Sets an option from its value (null for a switch); returns null when the value is malformed.</summary>
+    private delegate HostOptions? Apply(HostOptions options, string? value);
+
+    private sealed record Option(string Name, string? ValueName, string Help, Apply Apply);
+
+    private static readonly Option[] Options =
+    [
+        new("--data-dir", "DIR", "keep the save file and preferences in DIR", (o, v) => v!.Length > 0 ? o with { DataDirectory = v } : null),
+        new("--frames", "N", "run N frames, then exit with code 0", (o, v) => PositiveInt(v) is { } n ? o with { Frames = n } : null),
+        new("--screenshot", "FILE", "write a PNG of the last frame to FILE", (o, v) => v!.Length > 0 ? o with { ScreenshotPath = v } : null),
+        new("--fixed-dt", "SECONDS", "advance the game exactly SECONDS per frame", (o, v) => PositiveSeconds(v) is { } dt ? o with { FixedDeltaSeconds = dt } : null),
+        new("--seed", "N", "seed the game's random numbers (0 to 2^64-1)", (o, v) => ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? o with { Seed = seed } : null),
+        new("--window", "WxH", "window size in pixels (default 720x1280)", ApplyWindow),
+        new("--verbose", null, "print diagnostic logs", (o, _) => o with { Verbose = true }),
+        new("--help", null, "print this usage", (o, _) => o with { ShowHelp = true }),
+    ];
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var option = Find(args[i]);
+            if (option is null) return ParseResult.Failure($"unknown option '{args[i]}'");
+            if (!seen.Add(option.Name)) return ParseResult.Failure($"{option.Name} given twice");
+            string? value = null;
+            if (option.ValueName is not null)
+            {
+                if (i + 1 >= args.Count) return ParseResult.Failure($"{option.Name} needs a value {option.ValueName}");
+                value = args[++i];
+            }
+            var applied = option.Apply(options, value);
+            if (applied is null) return ParseResult.Failure($"{option.Name}: '{value}' is not a valid {option.ValueName}");
+            options = applied;
+        }
+        return ParseResult.Success(options);
+    }
+
+    public static string Usage()
+    {
+        var text = new StringBuilder("usage: Tidepull [options]\n\noptions:\n");
+        var width = 0;
+        foreach (var option in Options) width = Math.Max(width, Signature(option).Length);
+        foreach (var option in Options) text.Append("  ").Append(Signature(option).PadRight(width + 2)).Append(option.Help).Append('\n');
+        return text.ToString();
+    }
+
+    private static Option? Find(string name)
+    {
+        foreach (var option in Options)
+            if (option.Name == name) return option;
+        return null;
+    }
+
+    private static string Signature(Option option) => option.ValueName is null ? option.Name : $"{option.Name} {option.ValueName}";
+
+    private static int? PositiveInt(string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0 ? n : null;
+
+    private static float? PositiveSeconds(string? text) =>
+        float.TryParse(text, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out var seconds)
+        && float.IsFinite(seconds) && seconds > 0f ? seconds : null;
+
+    private static HostOptions? ApplyWindow(HostOptions options, string? text)
+    {
+        var parts = text!.Split('x');
+        if (parts.Length != 2 || PositiveInt(parts[0]) is not { } width || PositiveInt(parts[1]) is not { } height) return null;
+        if (width > MaxWindowSide || height > MaxWindowSide) return null;
+        return options with { WindowWidth = width, WindowHeight = height };
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tidepull.Desktop.CommandLine;
+
+/// <summary>How the desktop host runs, as given on the command line; unset values take the host's defaults.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Folder for the save file and preferences; null for the platform's usual place.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Frames to run before exiting with code 0; null to run until the window is closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where to write a PNG of the last frame; null for none.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Seconds every frame advances the game; null for the real frame time (capped at 0.1 s).</summary>
+    public float? FixedDeltaSeconds { get; init; }
+
+    /// <summary>Seed of the shared random numbers; null to seed from the clock.</summary>
+    public ulong? Seed { get; init; }
+
+    /// <summary>Window size in pixels.</summary>
+    public int WindowWidth { get; init; } = 720;
+
+    public int WindowHeight { get; init; } = 1280;
+
+    /// <summary>Print info logs (ours and the window library's), not only warnings and errors.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Print the usage and exit.</summary>
+    public bool ShowHelp { get; init; }
+}

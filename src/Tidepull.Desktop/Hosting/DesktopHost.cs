@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Tidepull.Desktop.CommandLine;
+using Tidepull.Desktop.Drawing;
+using Tidepull.Desktop.Services;
+using Tidepull.Game.Setup;
+
+namespace Tidepull.Desktop.Hosting;
+
+/// <summary>Runs the game in a window: services, scene, and the frame loop of input, step, draw and present.</summary>
+internal static class DesktopHost
+{
+    private const double TargetFramesPerSecond = 60.0;
+
+    /// <summary>The longest step a slow or paused frame may take, in seconds, so the game never leaps ahead.</summary>
+    private const double MaxDeltaSeconds = 0.1;
+
+    /// <summary>Runs until the window is closed or the requested frames are done; returns the process exit code.</summary>
+    public static int Run(HostOptions options)
+    {
+        var log = new ConsoleLog(options.Verbose);
+        var dataDirectory = DataDirectory.Prepare(options.DataDirectory);
+        using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
+        using var audio = new RaylibAudio(log);
+        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, dataDirectory, options.Seed));
+        using var renderer = new SceneRenderer(log);
+        var pacer = new FramePacer(TargetFramesPerSecond);
+        try
+        {
+            var shotTaken = false;
+            long allocatedAfterFirstFrame = 0;
+            while (!window.CloseRequested)
+            {
+                var sincePrevious = pacer.BeginFrame();
+                var deltaSeconds = options.FixedDeltaSeconds ?? (float)Math.Min(sincePrevious, MaxDeltaSeconds);
+                var letterbox = Letterbox.Fit(window.Width, window.Height, scene.ScreenSize);
+                InputReader.Read(scene.Input, letterbox);
+                scene.Step(deltaSeconds);
+                renderer.Draw(scene, letterbox);
+
+                var lastFrame = pacer.FrameCount >= options.Frames;
+                if (lastFrame && options.ScreenshotPath is { } path)
+                {
+                    if (!Capture(path, log)) return 1;
+                    shotTaken = true;
+                }
+                window.Present(pacer);
+                if (pacer.FrameCount == 1)
+                {
+                    log.Info($"first frame after {StartupMilliseconds():F0} ms");
+                    allocatedAfterFirstFrame = GC.GetAllocatedBytesForCurrentThread();
+                }
+                if (lastFrame) break;
+            }
+            // Closed by the player: draw the final picture once more for the screenshot.
+            if (!shotTaken && options.ScreenshotPath is { } finalPath)
+            {
+                renderer.Draw(scene, Letterbox.Fit(window.Width, window.Height, scene.ScreenSize));
+                if (!Capture(finalPath, log)) return 1;
+            }
+            var allocatedPerFrame = pacer.FrameCount > 1 ? (GC.GetAllocatedBytesForCurrentThread() - allocatedAfterFirstFrame) / (double)(pacer.FrameCount - 1) : 0.0;
+            log.Info($"{pacer.FrameCount} frames; after the first: {pacer.FramesPerSecond:F1} fps, {pacer.MeanBusySeconds * 1000.0:F2} ms of work " +
+                     $"and {allocatedPerFrame:F0} bytes allocated per frame");
+            return 0;
+        }
+        finally
+        {
+            scene.Dispose();
+        }
+    }
+
+    private static bool Capture(string path, ConsoleLog log)
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();  // the capture reads only what has been flushed
+        if (ScreenCapture.Save(path))
+        {
+            log.Info($"screenshot written to {Path.GetFullPath(path)}");
+            return true;
+        }
+        log.Error($"the screenshot could not be written to {path}");
+        return false;
+    }
+
+    private static double StartupMilliseconds()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
+    }
+}

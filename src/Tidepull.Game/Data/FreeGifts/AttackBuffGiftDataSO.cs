@@ -1,0 +1,11 @@
+namespace Tidepull.Game.Data.FreeGifts;
+
+/// <summary>The gift that multiplies pull power, maximum stamina and stamina recovery while it rests.</summary>
+public sealed class AttackBuffGiftDataSO : FreeGiftsDataSO
+{
+    public float pullPowerMultiplier = 2f;
+
+    public float staminaMultiplier = 2f;
+
+    public float staminaRecoveryMultiplier = 2f;
+}

@@ -1,0 +1,8 @@
+namespace Tidepull.Game.Data.Missions;
+
+/// <summary>The mission: play for a time, counted in minutes.</summary>
+public sealed class PlayTimeMissionDataSO : MissionDataSO
+{
+    /// <summary>Goals in minutes, rising, used before the fixed step takes over.</summary>
+    public int[] missionStep = [];
+}

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using Raylib_cs;
+using Tidepull.Desktop.Drawing;
+using Tidepull.Desktop.Hosting;
+using Tidepull.Desktop.Tests.Window;
+using Tidepull.Engine.Platform.Fakes;
+using Tidepull.Engine.SceneGraph;
+
+namespace Tidepull.Desktop.Tests.Drawing;
+
+/// <summary>
+/// A real window in the test process, for drawing scenes with the game's renderer and reading the pixels back.
+/// The window's drawing context belongs to one thread, so every call into the window library runs on a thread
+/// of the probe's own. Without a display the probe stays closed (<see cref="Ready"/> is false).
+/// </summary>
+public sealed class RenderProbe : IDisposable
+{
+    /// <summary>The test collection that shares the one probe: the window library has one window per process.</summary>
+    public const string Collection = "render probe";
+
+    /// <summary>Half the virtual screen each way: one virtual pixel is half a window pixel.</summary>
+    public const int Width = 540, Height = 960;
+
+    private readonly BlockingCollection<Action> work = [];
+    private readonly Thread? thread;
+    private SceneRenderer? renderer;
+
+    public RenderProbe()
+    {
+        if (!DesktopProcess.HasDisplay) return;
+        thread = new Thread(() =>
+        {
+            foreach (var job in work.GetConsumingEnumerable()) job();
+        }) { IsBackground = true, Name = "render probe" };
+        thread.Start();
+        Ready = Invoke(() =>
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.InitWindow(Width, Height, "render probe");
+            renderer = new SceneRenderer(new FakeLog());
+            return Raylib.IsWindowReady();
+        });
+    }
+
+    public bool Ready { get; }
+
+    /// <summary>Draws one frame of the scene (after one step of no time) and returns its pixels.</summary>
+    internal RenderedFrame Render(Scene scene) => Invoke(() =>
+    {
+        scene.Step(0f);
+        renderer!.Draw(scene, Letterbox.Fit(Width, Height, scene.ScreenSize));
+        Rlgl.DrawRenderBatchActive();
+        var frame = new RenderedFrame(Raylib.LoadImageFromScreen());
+        Raylib.SwapScreenBuffer();
+        Raylib.PollInputEvents();
+        return frame;
+    });
+
+    public void Dispose()
+    {
+        if (thread is null) return;
+        if (Ready)
+        {
+            Invoke(() =>
+            {
+                renderer?.Dispose();
+                Raylib.CloseWindow();
+                return true;
+            });
+        }
+        work.CompleteAdding();
+        thread.Join();
+    }
+
+    private T Invoke<T>(Func<T> job)
+    {
+        var result = new TaskCompletionSource<T>();
+        work.Add(() =>
+        {
+            try
+            {
+                result.SetResult(job());
+            }
+            catch (Exception exception)
+            {
+                result.SetException(exception);
+            }
+        });
+        return result.Task.GetAwaiter().GetResult();
+    }
+}
+
+/// <summary>The pixels of one drawn frame; reading them needs no window, so any thread may.</summary>
+internal sealed class RenderedFrame(Image image) : IDisposable
+{
+    /// <summary>The pixel at window column x, row y (0 is the top row).</summary>
+    public Color this[int x, int y] => Raylib.GetImageColor(image, x, y);
+
+    public void Dispose() => Raylib.UnloadImage(image);
+}
+
+[CollectionDefinition(RenderProbe.Collection)]
+public sealed class RenderProbeCollection : ICollectionFixture<RenderProbe>;

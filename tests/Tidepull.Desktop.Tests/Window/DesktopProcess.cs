@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Tidepull.Desktop.Tests.Window;
+
+/// <summary>Runs the built game (Tidepull.dll, copied beside the test assembly) as its own process.</summary>
+internal static class DesktopProcess
+{
+    public sealed record Outcome(int ExitCode, string Output, string Errors);
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    public static bool HasDisplay =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <param name="environment">Variables to set for the game; a null value removes the variable.</param>
+    public static Outcome Run(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Tidepull.dll"));
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
+        process.StandardInput.Close();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game was still running after {Timeout.TotalSeconds} s");
+        }
+        return new Outcome(process.ExitCode, output.Result, errors.Result);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tidepull.Desktop.Tests.Window;
+
+/// <summary>The built game run as a process, as a player or a script would run it.</summary>
+public sealed class DesktopProcessTests : IDisposable
+{
+    private const uint BarColour = 0x1D2B3AFF;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tidepull-window-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [SkippableFact]
+    public void Runs_the_requested_frames_and_writes_a_screenshot_of_the_default_window()
+    {
+        Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
+        var shot = Path.Combine(folder.FullName, "shots", "frame30.png");
+        var data = Path.Combine(folder.FullName, "data");
+
+        var outcome = DesktopProcess.Run(["--frames", "30", "--fixed-dt", "0.0166667", "--screenshot", shot, "--data-dir", data]);
+
+        Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}: {outcome.Errors}");
+        var image = PngImage.Read(shot);
+        Assert.Equal((720, 1280), (image.Width, image.Height));
+        Assert.True(CountColours(image) > 1, "the screenshot is one flat colour");
+        Assert.True(Directory.Exists(data));
+    }
+
+    [SkippableFact]
+    public void A_wide_window_shows_the_picture_centred_between_navy_bars()
+    {
+        Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
+        // Any file name will do: the file is a PNG all the same.
+        var shot = Path.Combine(folder.FullName, "wide.shot");
+
+        var outcome = DesktopProcess.Run(["--frames", "3", "--window", "1000x800", "--screenshot", shot, "--data-dir", folder.FullName]);
+
+        Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}: {outcome.Errors}");
+        var image = PngImage.Read(shot);
+        // 1080x1920 scaled to 800 high is 450 wide: bars of 275 pixels on each side.
+        Assert.Equal(BarColour, image[270, 400]);
+        Assert.Equal(BarColour, image[729, 400]);
+        Assert.NotEqual(BarColour, image[280, 2]);
+        Assert.NotEqual(BarColour, image[719, 797]);
+    }
+
+    [SkippableFact]
+    public void Without_a_display_it_says_so_in_one_line_and_exits_with_1()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "only Linux needs a display server named in the environment");
+        var outcome = DesktopProcess.Run(["--frames", "1", "--data-dir", folder.FullName], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Equal("no display: set DISPLAY or run under xvfb-run" + Environment.NewLine, outcome.Errors);
+        Assert.Empty(outcome.Output);
+    }
+
+    [Theory]
+    [InlineData("--no-such-option")]
+    [InlineData("--frames", "none")]
+    public void A_bad_option_prints_the_usage_and_exits_with_2(params string[] arguments)
+    {
+        var outcome = DesktopProcess.Run(arguments);
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains(arguments[0], outcome.Errors, StringComparison.Ordinal);
+        Assert.Contains("usage: Tidepull", outcome.Errors, StringComparison.Ordinal);
+        Assert.Contains("--screenshot FILE", outcome.Errors, StringComparison.Ordinal);
+    }
+
+    private static int CountColours(PngImage image)
+    {
+        var colours = new HashSet<uint>();
+        for (var y = 0; y < image.Height; y += 4)
+            for (var x = 0; x < image.Width; x += 4)
+                colours.Add(image[x, y]);
+        return colours.Count;
+    }
+}

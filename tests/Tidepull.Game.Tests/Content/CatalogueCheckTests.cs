@@ -1,0 +1,35 @@
+using Tidepull.Game.Content;
+
+namespace Tidepull.Game.Tests.Content;
+
+public class CatalogueCheckTests
+{
+    [Fact]
+    public void A_clean_catalogue_gives_one_summary_line_and_exit_code_0()
+    {
+        using var fixture = new CatalogueFixture();
+
+        var report = CatalogueCheck.Run(fixture.Write());
+
+        Assert.Equal(0, report.ExitCode);
+        var line = Assert.Single(report.Lines);
+        Assert.Contains("24 records, no problems", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_broken_catalogue_gives_every_problem_then_the_count_and_exit_code_1()
+    {
+        using var fixture = new CatalogueFixture();
+        fixture.Edit("Objects/02-Fish.json", o => o["baseDefense"] = "ten").Edit("Currencies/Gold.json", o => o.Remove("icon"));
+        var folder = fixture.Write();
+
+        var report = CatalogueCheck.Run(folder);
+
+        Assert.Equal(1, report.ExitCode);
+        Assert.Equal(
+            ["Currencies/Gold.json: icon: missing",
+             "Objects/02-Fish.json: baseDefense: expected a number, found \"ten\"",
+             $"{Path.GetFullPath(folder)}: 2 problems"],
+            report.Lines);
+    }
+}

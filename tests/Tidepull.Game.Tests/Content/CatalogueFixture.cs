@@ -1,0 +1,153 @@
+using System.Text.Json.Nodes;
+
+namespace Tidepull.Game.Tests.Content;
+
+/// <summary>
+/// A small catalogue that loads without problems: two resources, the seven stats, two objects and the bank object,
+/// one item per category, one box, mission, gift, daily run and tutorial phase. Tests change a file or a field, write
+/// it to a temporary folder and load it.
+/// </summary>
+internal sealed class CatalogueFixture : IDisposable
+{
+    private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
+    private string? directory;
+
+    public CatalogueFixture()
+    {
+        Add("Currencies/Gold.json", """
+            { "guid": "00000000-0000-0000-0000-000000000001", "icon": "resources/gold",
+              "multipleIcon": [{"key": 1, "value": "resources/gold"}, {"key": 100, "value": "resources/gold-pile"}],
+              "resourceName": "Gold", "acquisitionStat": "PlayerStats/GoldAcquisition" }
+            """);
+        Add("Currencies/Gems.json", """
+            { "guid": "00000000-0000-0000-0000-000000000002", "icon": "resources/gems",
+              "multipleIcon": [{"key": 1, "value": "resources/gems"}], "resourceName": "Gems", "acquisitionStat": null }
+            """);
+        string[] stats = ["PullPower", "SuperPullPower", "SuperAttackProbability", "Stamina", "StaminaRecovery", "GoldAcquisition", "ExpAcquisition"];
+        for (var i = 0; i < stats.Length; i++)
+        {
+            Add($"PlayerStats/{stats[i]}.json", $$"""
+                { "guid": "00000000-0000-0000-0001-00000000000{{i}}", "class": "{{stats[i]}}StatSO", "statName": "{{stats[i]}}",
+                  "statDescription": "", "statIcon": "stats/{{stats[i]}}", "statValueBase": 1, "statUpgradeIncrement": 1,
+                  "statUpgradeResource": "Currencies/Gold", "costBase": 10, "costIncrementMultiplier": 1.15 }
+                """);
+        }
+        Add("Environments/Lake.json", """{ "backgroundColor": "#8FD3FF", "environmentSprite": "backdrops/lake" }""");
+        Add("Objects/01-Boot.json", Enemy("00000000-0000-0000-0002-000000000001", "Boot"));
+        Add("Objects/02-Fish.json", Enemy("00000000-0000-0000-0002-000000000002", "Fish"));
+        Add("Objects/Bank.json", Enemy("00000000-0000-0000-0002-000000000003", "Vault"));
+        Add("Grades/0-Common.json", """
+            { "gradeName": "Common", "gradeLevel": 0, "gradeFrameColor": "#B0BEC5", "chanceToUnlock": 100, "minPlayerLevelToUnlock": 0 }
+            """);
+        Add("Grades/1-Uncommon.json", """
+            { "gradeName": "Uncommon", "gradeLevel": 1, "gradeFrameColor": "#66BB6A", "chanceToUnlock": 30, "minPlayerLevelToUnlock": 3 }
+            """);
+        string[] categories = ["fishingRod", "costume", "relic"];
+        for (var i = 0; i < categories.Length; i++)
+        {
+            Add($"Equippables/{categories[i]}.json", $$"""
+                { "guid": "00000000-0000-0000-0003-00000000000{{i}}", "skinName": "{{categories[i]}}",
+                  "equippableCategory": "{{categories[i]}}", "equippableName": "{{categories[i]}}",
+                  "equippableGrade": "Grades/0-Common", "equippableImage": "items/{{categories[i]}}",
+                  "equippableTemplate": "items/{{categories[i]}}", "multipliedStats": ["PlayerStats/PullPower", "PlayerStats/Stamina"] }
+                """);
+        }
+        Add("RandomBoxes/RodBox.json", """
+            { "guid": "00000000-0000-0000-0004-000000000001", "category": "fishingRod", "randomBoxName": "Rod Box",
+              "randomBoxPopupFrameColor1": "#42A5F5", "randomBoxPopupFrameColor2": "#2A7BC4", "randomBoxPopupNameFrameColor": "#1D2B3A",
+              "randomBoxIcon": "boxes/rod", "cooldown_seconds": 600,
+              "randomBoxes": [{"currency": "Currencies/Gems", "cost": 0, "amount": 1}, {"currency": "Currencies/Gems", "cost": 200, "amount": 11}],
+              "amountToLevelUp": 10 }
+            """);
+        Add("Missions/PlayTime.json", """
+            { "guid": "00000000-0000-0000-0005-000000000001", "class": "PlayTimeMissionDataSO", "rewardCurrency": "Currencies/Gems",
+              "rewardAmount": 25, "nextMissionStep": 60, "title": "Keep fishing", "missionStep": [10, 30, 60] }
+            """);
+        Add("FreeGifts/Gems.json", """
+            { "guid": "00000000-0000-0000-0006-000000000001", "class": "RandomGemGiftDataSO", "giftIcon": "gifts/gems",
+              "title": "Gem Stash", "gemResourceData": "Currencies/Gems", "gemsGiftAmount": {"x": 5, "y": 15} }
+            """);
+        Add("DailyGifts/Daily.json", "{ \"prizes\": [" + string.Join(", ", Enumerable.Range(1, 10)
+            .Select(day => $$"""{"resourceDataSO": "Currencies/Gems", "amount": {{day * 10}}}""")) + "] }");
+        Add("Tutorial/Attack.json", """
+            { "class": "TutorialPhase_Attack", "startDelay": 2, "tutorialText": "Tap!", "handPos": {"x": 120, "y": -260} }
+            """);
+        Add("GameDesign.json", """
+            {
+              "allUnlocked": false, "dontDestroyFishedObject": false,
+              "uiActiveState": [
+                {"key": "tabBar", "value": true}, {"key": "topBar", "value": true}, {"key": "staminaBar", "value": true},
+                {"key": "hpBar", "value": true}, {"key": "sideButtons", "value": true}, {"key": "videoText", "value": false},
+                {"key": "videoTextBar", "value": false}, {"key": "upgradesButton", "value": true},
+                {"key": "feverBar", "value": true}, {"key": "adsTimerBar", "value": false}],
+              "playerStats": [
+                {"key": "pullPower", "value": "PlayerStats/PullPower"}, {"key": "superPullPower", "value": "PlayerStats/SuperPullPower"},
+                {"key": "superPullProbability", "value": "PlayerStats/SuperAttackProbability"},
+                {"key": "stamina", "value": "PlayerStats/Stamina"}, {"key": "staminaRecovery", "value": "PlayerStats/StaminaRecovery"},
+                {"key": "goldAcquisition", "value": "PlayerStats/GoldAcquisition"}, {"key": "expAcquisition", "value": "PlayerStats/ExpAcquisition"}],
+              "playerExperience": [100, 250],
+              "resources": [{"key": "Currencies/Gold", "value": 0}, {"key": "Currencies/Gems", "value": 5}],
+              "equippables": [
+                {"key": "fishingRod", "value": ["Equippables/fishingRod"]}, {"key": "costume", "value": ["Equippables/costume"]},
+                {"key": "relic", "value": ["Equippables/relic"]}],
+              "objects": ["Objects/01-Boot", "Objects/02-Fish"],
+              "bankModeObject": "Objects/Bank",
+              "challengeConfig": [
+                {"unlockNewObject": true, "targetToReach": 10, "duration": 30, "rewards": []},
+                {"unlockNewObject": false, "targetToReach": 12, "duration": 40, "rewards": [{"key": "Currencies/Gems", "value": 6}]}],
+              "randomBoxes": ["RandomBoxes/RodBox"],
+              "missions": [{"key": "playtime", "value": "Missions/PlayTime"}],
+              "freeGifts": ["FreeGifts/Gems"],
+              "dailyLoginGiftsSO": "DailyGifts/Daily",
+              "tutorialPhases": ["Tutorial/Attack"]
+            }
+            """);
+    }
+
+    /// <summary>Puts a file with this text in the catalogue, replacing one of the same path.</summary>
+    public CatalogueFixture Add(string path, string text)
+    {
+        files[path] = text;
+        return this;
+    }
+
+    public CatalogueFixture Remove(string path)
+    {
+        files.Remove(path);
+        return this;
+    }
+
+    /// <summary>Changes the JSON of one file.</summary>
+    public CatalogueFixture Edit(string path, Action<JsonObject> edit)
+    {
+        var json = JsonNode.Parse(files[path])!.AsObject();
+        edit(json);
+        files[path] = json.ToJsonString();
+        return this;
+    }
+
+    /// <summary>Writes the files to a new temporary folder (removed on Dispose) and returns its path.</summary>
+    public string Write()
+    {
+        directory ??= Directory.CreateTempSubdirectory("tidepull-catalogue-").FullName;
+        foreach (var (path, text) in files)
+        {
+            var full = Path.Combine(directory, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(full, text);
+        }
+        return directory;
+    }
+
+    public void Dispose()
+    {
+        if (directory is not null) Directory.Delete(directory, recursive: true);
+    }
+
+    private static string Enemy(string guid, string name) => $$"""
+        { "guid": "{{guid}}", "environmentData": "Environments/Lake", "enemyName": "{{name}}", "enemyImage": "objects/{{name}}",
+          "enemyTemplate": "objects/{{name}}", "baseDefense": 10,
+          "baseRewards": [{"key": "Currencies/Gold", "value": 3}, {"key": "Currencies/Gems", "value": 1}],
+          "rewardsGrowFactor": [{"key": "Currencies/Gold", "value": 2.5}, {"key": "Currencies/Gems", "value": 1}] }
+        """;
+}
