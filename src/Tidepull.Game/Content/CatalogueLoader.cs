@@ -46,17 +46,20 @@ public static class CatalogueLoader
                     continue;
                 }
                 var kind = KindOf(file, problems);
-                if (kind is null) continue;
-                var record = document is null ? null : Create(kind, file, document.RootElement, problems);
-                var entry = new CatalogueEntry(file[..^".json".Length], file, kind, record);
-                entries.Add(entry.Reference, entry);
-                if (record is not null) documents.Add((entry, document!));
+                var record = kind is null || document is null ? null : Create(kind, file, document.RootElement, problems);
+                if (kind is not null)
+                {
+                    var entry = new CatalogueEntry(file[..^".json".Length], file, kind, record);
+                    entries.Add(entry.Reference, entry);
+                    if (record is not null) documents.Add((entry, document!));
+                }
+                if (record is null) document?.Dispose();
             }
 
             foreach (var (entry, document) in documents)
             {
                 var reader = new JsonValueReader(entry.File, entries, problems);
-                RecordReader.Read(entry.Record!, reader.Fields(document.RootElement, ""));
+                RecordReader.Read(entry.Record!, entry.Kind.HasClasses, reader.Fields(document.RootElement, ""));
             }
 
             GameDesignSO? design = null;

@@ -1,6 +1,7 @@
 using Tidepull.Game.Data;
 using Tidepull.Game.Data.Currencies;
 using Tidepull.Game.Data.Equippables;
+using Tidepull.Game.Data.Grades;
 using Tidepull.Game.Data.Missions;
 using Tidepull.Game.Data.PlayerStats;
 
@@ -50,6 +51,9 @@ internal static class CatalogueRules
             {
                 case EnemyDataSO enemy: CheckGrowFactors(enemy, file); break;
                 case ResourceDataSO resource: CheckIconKeys(resource, file); break;
+                case GradeDataSO { chanceToUnlock: < 0 }:
+                    file.Add("chanceToUnlock", "must not be below 0; it is a weight of the random boxes' draw");
+                    break;
                 case DailyLoginGiftsSO daily when daily.prizes is { Length: < DailyPrizeDays } prizes:
                     file.Add("prizes", $"holds {prizes.Length} prizes; the run needs one for each of its {DailyPrizeDays} days");
                     break;
@@ -60,6 +64,11 @@ internal static class CatalogueRules
     private static void CheckRoot(GameDesignSO design, Reporter root)
     {
         if (design.playerExperience is { Length: 0 }) root.Add("playerExperience", "needs at least one level");
+        for (var level = 0; level < (design.playerExperience?.Length ?? 0); level++)
+        {
+            if (design.playerExperience![level] <= 0)
+                root.Add($"playerExperience[{level}]", "must be above 0; a tier of nothing would raise levels without end");
+        }
         if (design.objects.Count == 0) root.Add("objects", "needs at least one object");
         if (design.bankModeObject is not null && design.objects.Contains(design.bankModeObject))
             root.Add("bankModeObject", "is also in objects; the bank mode object stands apart from the list");

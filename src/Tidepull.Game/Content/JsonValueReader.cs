@@ -122,8 +122,7 @@ internal sealed class JsonValueReader(string file, IReadOnlyDictionary<string, C
         }
         if (entry.Record is null) return null;
         if (entry.Record is T record) return record;
-        var actual = entry.Kind == kind ? entry.Record.GetType().Name : entry.Kind.Description;
-        Report(path, $"\"{reference}\" is {actual}, expected {kind.Description}");
+        Report(path, $"\"{reference}\" is {entry.Kind.Description}, expected {kind.Description}");
         return null;
     }
 

@@ -16,11 +16,12 @@ namespace Tidepull.Game.Content;
 internal static class RecordReader
 {
     /// <summary>Reads every field of <paramref name="record"/> and reports the fields the file has beyond them.</summary>
-    public static void Read(object record, FieldReader f)
+    /// <param name="namesItsClass">The record's folder holds several classes, so the file's "class" field is known.</param>
+    public static void Read(object record, bool namesItsClass, FieldReader f)
     {
         var r = f.Reader;
         if (record is SavableDesignObject savable) savable.guid = f.Read("guid", r.Guid);
-        f.Skip("class");
+        if (namesItsClass) f.Skip("class");
         switch (record)
         {
             case ResourceDataSO resource: ReadResource(resource, f); break;

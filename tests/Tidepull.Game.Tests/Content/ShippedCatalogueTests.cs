@@ -1,4 +1,6 @@
 using Tidepull.Engine.Rendering;
+using Tidepull.Game.Art.Environments;
+using Tidepull.Game.Art.Icons;
 using Tidepull.Game.Content;
 using Tidepull.Game.Data;
 using Tidepull.Game.Data.Equippables;
@@ -100,6 +102,20 @@ public class ShippedCatalogueTests
         Assert.All(Design.freeGifts, g => Assert.NotEmpty(g.giftIcon.Name));
         Assert.True(Design.dailyLoginGiftsSO.prizes.Length >= 10);
         Assert.Contains(Design.tutorialPhases, p => p is TutorialPhase_Attack);
+    }
+
+    [Fact]
+    public void Every_icon_and_backdrop_it_names_is_drawn()
+    {
+        var icons = Design.resources.Keys.SelectMany(r => r.multipleIcon.Values.Append(r.icon))
+            .Concat(Design.playerStats.Values.Select(s => s.statIcon))
+            .Concat(Design.equippables.Values.SelectMany(items => items).Select(i => i.equippableImage))
+            .Concat(Design.randomBoxes.Select(b => b.randomBoxIcon))
+            .Concat(Design.freeGifts.Select(g => g.giftIcon));
+        var backdrops = Design.objects.Append(Design.bankModeObject).Select(o => o.environmentData.environmentSprite);
+
+        Assert.All(icons.Distinct(), icon => Assert.Contains(icon.Name, IconArt.Names));
+        Assert.All(backdrops.Distinct(), backdrop => Assert.Contains(backdrop.Name, EnvironmentArt.Names));
     }
 
     [Fact]
