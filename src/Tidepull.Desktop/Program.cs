@@ -1,11 +1,12 @@
 using Tidepull.Desktop.CommandLine;
 using Tidepull.Desktop.Hosting;
+using Tidepull.Game.Content;
 
 namespace Tidepull.Desktop;
 
 internal static class Program
 {
-    /// <returns>0 when done, 1 when the game cannot run here (no display), 2 for a command line it cannot read.</returns>
+    /// <returns>0 when done, 1 when the game cannot run (no display, a broken catalogue), 2 for a command line it cannot read.</returns>
     private static int Main(string[] args)
     {
         var parsed = CommandLineParser.Parse(args);
@@ -20,12 +21,26 @@ internal static class Program
             Console.Out.Write(CommandLineParser.Usage());
             return 0;
         }
+        if (options.CheckCatalogue)
+        {
+            var report = CatalogueCheck.Run(options.CatalogueDirectory);
+            foreach (var line in report.Lines) Console.Out.WriteLine(line);
+            return report.ExitCode;
+        }
+        // A broken catalogue is listed, never played.
+        var catalogue = CatalogueLoader.Load(options.CatalogueDirectory ?? CatalogueLoader.DefaultDirectory);
+        if (catalogue.Design is null)
+        {
+            foreach (var problem in catalogue.Problems) Console.Error.WriteLine(problem);
+            Console.Error.WriteLine($"Tidepull cannot start: its design catalogue has {catalogue.Problems.Count} problem(s), listed above");
+            return 1;
+        }
         // Checked before the window library is touched: opening a window without a display kills the process.
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux()))
         {
             Console.Error.WriteLine(DisplayCheck.Message);
             return 1;
         }
-        return DesktopHost.Run(options);
+        return DesktopHost.Run(options, catalogue);
     }
 }

@@ -24,12 +24,17 @@ public static class CommandLineParser
         new("--fixed-dt", "SECONDS", "advance the game exactly SECONDS per frame", (o, v) => PositiveSeconds(v) is { } dt ? o with { FixedDeltaSeconds = dt } : null),
         new("--seed", "N", "seed the game's random numbers (0 to 2^64-1)", (o, v) => ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? o with { Seed = seed } : null),
         new("--window", "WxH", "window size in pixels (default 720x1280)", ApplyWindow),
+        new("--catalogue", "DIR", "play with the design catalogue in DIR", (o, v) => v!.Length > 0 ? o with { CatalogueDirectory = v } : null),
         new("--verbose", null, "print diagnostic logs", (o, _) => o with { Verbose = true }),
         new("--help", null, "print this usage", (o, _) => o with { ShowHelp = true }),
     ];
 
+    /// <summary>The command that checks the design catalogue instead of playing.</summary>
+    public const string CheckCatalogueCommand = "check-catalogue";
+
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
+        if (args.Count > 0 && args[0] == CheckCatalogueCommand) return ParseCheckCatalogue(args);
         var options = new HostOptions();
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
@@ -52,11 +57,21 @@ public static class CommandLineParser
 
     public static string Usage()
     {
-        var text = new StringBuilder("usage: Tidepull [options]\n\noptions:\n");
+        var text = new StringBuilder("usage: Tidepull [options]\n       Tidepull check-catalogue [DIR]   list every problem of the design catalogue in DIR\n\noptions:\n");
         var width = 0;
         foreach (var option in Options) width = Math.Max(width, Signature(option).Length);
         foreach (var option in Options) text.Append("  ").Append(Signature(option).PadRight(width + 2)).Append(option.Help).Append('\n');
         return text.ToString();
+    }
+
+    /// <summary>"check-catalogue" takes at most one folder, which is not an option.</summary>
+    private static ParseResult ParseCheckCatalogue(IReadOnlyList<string> args)
+    {
+        if (args.Count > 2) return ParseResult.Failure($"{CheckCatalogueCommand} takes at most one folder");
+        var directory = args.Count == 2 ? args[1] : null;
+        if (directory is { Length: 0 } || directory?.StartsWith("--", StringComparison.Ordinal) == true)
+            return ParseResult.Failure($"{CheckCatalogueCommand}: '{directory}' is not a folder");
+        return ParseResult.Success(new HostOptions { CheckCatalogue = true, CatalogueDirectory = directory });
     }
 
     private static Option? Find(string name)

@@ -28,4 +28,10 @@ public sealed record HostOptions
 
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
+
+    /// <summary>Check the design catalogue, print what was found and exit, instead of playing.</summary>
+    public bool CheckCatalogue { get; init; }
+
+    /// <summary>The design catalogue's folder; null for the one shipped next to the game.</summary>
+    public string? CatalogueDirectory { get; init; }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tidepull.Desktop.CommandLine;
 using Tidepull.Desktop.Drawing;
 using Tidepull.Desktop.Services;
+using Tidepull.Game.Content;
 using Tidepull.Game.Setup;
 
 namespace Tidepull.Desktop.Hosting;
@@ -15,13 +16,13 @@ internal static class DesktopHost
     private const double MaxDeltaSeconds = 0.1;
 
     /// <summary>Runs until the window is closed or the requested frames are done; returns the process exit code.</summary>
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options, CatalogueLoadResult catalogue)
     {
         var log = new ConsoleLog(options.Verbose);
         var dataDirectory = DataDirectory.Prepare(options.DataDirectory);
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         using var audio = new RaylibAudio(log);
-        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, dataDirectory, options.Seed));
+        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, dataDirectory, options.Seed), catalogue);
         using var renderer = new SceneRenderer(log);
         var pacer = new FramePacer(TargetFramesPerSecond);
         try

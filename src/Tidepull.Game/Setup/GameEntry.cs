@@ -1,14 +1,24 @@
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Game.Content;
+using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.Setup;
 
 /// <summary>Builds the scene the desktop host runs.</summary>
 public static class GameEntry
 {
-    public static Scene CreateScene(PlatformServices services)
+    /// <summary>
+    /// Builds the scene on a catalogue that loaded without problems: first the registry of design records, then the
+    /// catalogue holder, then the rest of the scene.
+    /// </summary>
+    public static Scene CreateScene(PlatformServices services, CatalogueLoadResult catalogue)
     {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        var design = catalogue.Design ?? throw new ArgumentException("the catalogue has problems; list them instead of starting", nameof(catalogue));
         var scene = new Scene(services);
+        scene.CreateObject("Scriptable Save Manager").AddComponent<ScriptableSaveManager>().RegisterAll(catalogue.SavableRecords);
+        scene.CreateObject("Game Design").AddComponent<GameDesign>(holder => holder.gameDesignSO = design);
         PlaceholderScene.Build(scene);
         return scene;
     }

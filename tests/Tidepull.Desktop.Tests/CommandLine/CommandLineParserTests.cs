@@ -16,6 +16,9 @@ public class CommandLineParserTests
         { "--window 1x1 --verbose --seed 7", new HostOptions { WindowWidth = 1, WindowHeight = 1, Verbose = true, Seed = 7 } },
         { "--help", new HostOptions { ShowHelp = true } },
         { "--data-dir --verbose", new HostOptions { DataDirectory = "--verbose" } },
+        { "--catalogue mods/cat --frames 2", new HostOptions { CatalogueDirectory = "mods/cat", Frames = 2 } },
+        { "check-catalogue", new HostOptions { CheckCatalogue = true } },
+        { "check-catalogue some/dir", new HostOptions { CheckCatalogue = true, CatalogueDirectory = "some/dir" } },
     };
 
     [Theory]
@@ -30,6 +33,9 @@ public class CommandLineParserTests
 
     [Theory]
     [InlineData("--bogus", "--bogus")]
+    [InlineData("check-catalogue a b", "check-catalogue")]
+    [InlineData("check-catalogue --verbose", "check-catalogue")]
+    [InlineData("--frames 3 check-catalogue", "check-catalogue")]
     [InlineData("frames 30", "frames")]
     [InlineData("-v", "-v")]
     [InlineData("--frames", "--frames")]

@@ -67,6 +67,38 @@ public sealed class DesktopProcessTests : IDisposable
         Assert.Contains("--screenshot FILE", outcome.Errors, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_shipped_catalogue_checks_clean_and_a_broken_one_lists_its_problem_and_exits_with_1()
+    {
+        var clean = DesktopProcess.Run(["check-catalogue"]);
+        Assert.Equal(0, clean.ExitCode);
+        Assert.Contains("no problems", clean.Output, StringComparison.Ordinal);
+
+        var broken = Directory.CreateDirectory(Path.Combine(folder.FullName, "catalogue"));
+        CopyTree(Path.Combine(AppContext.BaseDirectory, "content", "MyResources"), broken.FullName);
+        var tyre = Path.Combine(broken.FullName, "Objects", "03-Tyre.json");
+        File.WriteAllText(tyre, System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(tyre), "\"baseDefense\": [0-9.]+", "\"baseDefense\": \"ten\""));
+
+        var checkedBroken = DesktopProcess.Run(["check-catalogue", broken.FullName]);
+        Assert.Equal(1, checkedBroken.ExitCode);
+        Assert.Contains("Objects/03-Tyre.json: baseDefense", checkedBroken.Output, StringComparison.Ordinal);
+
+        // The game refuses to play on it, before it needs a window.
+        var played = DesktopProcess.Run(["--catalogue", broken.FullName, "--frames", "1", "--data-dir", folder.FullName]);
+        Assert.Equal(1, played.ExitCode);
+        Assert.Contains("Objects/03-Tyre.json: baseDefense", played.Errors, StringComparison.Ordinal);
+    }
+
+    private static void CopyTree(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
     private static int CountColours(PngImage image)
     {
         var colours = new HashSet<uint>();
