@@ -16,7 +16,7 @@ public partial class EquippableDataSO
 
     /// <summary>Copies owned; 0 when the player has no entry for the item.</summary>
     public int Amount =>
-        SaveLoadManager.Required.playerData.unlockedEquippables[equippableCategory].TryGetValue(GetSave(), out var saveData) ? saveData.amount : 0;
+        SaveLoadManager.Required.playerData.unlockedEquippables[equippableCategory].TryGetByGuid(guid, out var saveData) ? saveData.amount : 0;
 
     public bool Unlocked => Amount > 0;
 

@@ -11,7 +11,11 @@ namespace Tidepull.Game.Data.PlayerStats;
 public abstract partial class PlayerStatDataSO
 {
     /// <summary>The player's level in this stat.</summary>
-    public int GetStatLevel() => SaveLoadManager.Required.playerData.playerStatsLevel[GetSave()];
+    /// <exception cref="KeyNotFoundException">The saved state has no level for the stat.</exception>
+    public int GetStatLevel() =>
+        SaveLoadManager.Required.playerData.playerStatsLevel.TryGetByGuid(guid, out var level)
+            ? level
+            : throw new KeyNotFoundException($"The saved state has no level for the stat '{statName}' ({guid})");
 
     /// <summary>
     /// The stat's value at <paramref name="statLevelOffset"/> levels above the current one (0: now, 1: after the
