@@ -77,13 +77,14 @@ public sealed class SaveFile
         }
     }
 
-    /// <summary>Moves the save file aside under a name no other file has, and returns that name.</summary>
-    public string KeepAside(DateTime utcNow)
+    /// <summary>Moves the save file (or the backup) aside under a name no other file has, and returns that name.</summary>
+    public string KeepAside(bool backup, DateTime utcNow)
     {
-        var stem = $"{Path}.unreadable-{utcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var path = backup ? BackupPath : Path;
+        var stem = $"{path}.unreadable-{utcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         var keptAs = stem;
         for (var copy = 2; File.Exists(keptAs); copy++) keptAs = $"{stem}-{copy}";
-        File.Move(Path, keptAs);
+        File.Move(path, keptAs);
         return keptAs;
     }
 

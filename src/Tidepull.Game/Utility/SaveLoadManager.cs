@@ -47,24 +47,16 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     /// </summary>
     public void LoadGame()
     {
-        var log = Scene.Services.Log;
         if (!SaveFile.Exists)
         {
             StartNewPlayer();
             return;
         }
-        var loaded = SaveFile.TryRead(backup: false, out var problem);
+        var loaded = SaveFile.TryRead(backup: false, out var problem) ?? RecoverFromUnreadableFile(problem);
         if (loaded is null)
         {
-            var keptAs = SaveFile.KeepAside(Scene.Services.Clock.UtcNow);
-            loaded = SaveFile.BackupExists ? SaveFile.TryRead(backup: true, out _) : null;
-            var outcome = loaded is null ? "a new player was started" : $"the previous save {SaveFile.BackupPath} was loaded instead";
-            log.Error($"The save file {SaveFile.Path} could not be read ({problem}); it was kept as {keptAs} and {outcome}");
-            if (loaded is null)
-            {
-                StartNewPlayer();
-                return;
-            }
+            StartNewPlayer();
+            return;
         }
         playerData = loaded;
         if (StartingEntries.Fill(playerData, GameDesign.Config)) SetDirty();
@@ -146,6 +138,22 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+    }
+
+    /// <summary>
+    /// Moves the unreadable save file aside and reads the backup in its place; a backup that cannot be read either is
+    /// moved aside too. One log line says where the files went and what the game plays with.
+    /// </summary>
+    private PlayerData? RecoverFromUnreadableFile(string problem)
+    {
+        var now = Scene.Services.Clock.UtcNow;
+        var keptAs = SaveFile.KeepAside(backup: false, now);
+        var backup = SaveFile.BackupExists ? SaveFile.TryRead(backup: true, out _) : null;
+        var outcome = backup is not null ? $"the previous save {SaveFile.BackupPath} was loaded instead"
+            : SaveFile.BackupExists ? $"a new player was started (the backup could not be read either and was kept as {SaveFile.KeepAside(backup: true, now)})"
+            : "a new player was started";
+        Scene.Services.Log.Error($"The save file {SaveFile.Path} could not be read ({problem}); it was kept as {keptAs} and {outcome}");
+        return backup;
     }
 
     /// <summary>A new player: all four settings on, the catalogue's start, written at once so the file exists from now on.</summary>

@@ -20,6 +20,7 @@ public static class StartingEntries
         ArgumentNullException.ThrowIfNull(config);
         var added = false;
         playerData.gameSettings ??= new GameSettings();
+        playerData.gameSettings.settingsState ??= new();
         foreach (var type in Enum.GetValues<GameSettings.SettingsType>()) added |= playerData.gameSettings.settingsState.TryAdd(type, true);
 
         playerData.resources ??= new();

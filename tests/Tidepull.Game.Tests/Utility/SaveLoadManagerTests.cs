@@ -1,4 +1,5 @@
 using Tidepull.Engine.Platform;
+using Tidepull.Engine.Platform.Fakes;
 using Tidepull.Game.Data.Currencies;
 using Tidepull.Game.Data.Missions;
 using Tidepull.Game.Data.PlayerStats;
@@ -245,6 +246,27 @@ public sealed class SaveLoadManagerTests : IDisposable
     }
 
     [Fact]
+    public void When_the_backup_cannot_be_read_either_both_are_kept_and_a_new_player_starts()
+    {
+        var first = Run();
+        first.Player.playerLevel = 4;
+        first.Save.SaveGame();
+        first.Save.SaveGame();
+        File.WriteAllText(SavePath, "main");
+        File.WriteAllText(first.Save.SaveFile.BackupPath, "backup");
+
+        var game = Run();
+
+        Assert.Equal(0, game.Player.playerLevel);
+        var line = Assert.Single(game.Log.Errors);
+        var keptMain = Assert.Single(Directory.GetFiles(device.DataDirectory, "playerDataV2.dat.unreadable-*"));
+        var keptBackup = Assert.Single(Directory.GetFiles(device.DataDirectory, "playerDataV2.dat.bak.unreadable-*"));
+        Assert.Equal(("main", "backup"), (File.ReadAllText(keptMain), File.ReadAllText(keptBackup)));
+        Assert.Contains(keptMain, line);
+        Assert.Contains(keptBackup, line);
+    }
+
+    [Fact]
     public void Two_unreadable_files_in_one_second_are_both_kept()
     {
         Run();
@@ -378,6 +400,21 @@ public sealed class SaveLoadManagerTests : IDisposable
         Assert.Equal(catalogue.Objects[0].GetSave(), player.selectedObject);
         Assert.Empty(player.freeGifts);
         Assert.Equal(0, player.loginGiftsSave.currentStreak);
+    }
+
+    [Fact]
+    public void The_clock_records_the_devices_time_zone_in_the_saved_state_on_the_first_run()
+    {
+        var game = Run();
+        game.Step();
+        var clock = (FakeClock)device.Clock;
+        clock.LocalZone = TimeZoneInfo.CreateCustomTimeZone("Test/Harbour", TimeSpan.FromHours(2), "Harbour", "Harbour");
+        clock.Zones[clock.LocalZone.Id] = clock.LocalZone;
+        game.Scene.CreateObject("clock").AddComponent<WorldTimeAPI>(clock => clock.timeZoneStore = game.Save);
+
+        game.Step();
+
+        Assert.Equal("Test/Harbour", game.Save.SaveFile.TryRead(backup: false, out _)!.userTimeZone);
     }
 
     [Fact]
