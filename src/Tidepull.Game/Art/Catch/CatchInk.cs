@@ -1,0 +1,75 @@
+using System.Numerics;
+using Tidepull.Engine.Rendering;
+using Tidepull.Engine.Rendering.Vector;
+using Tidepull.Game.Art.Angler;
+
+namespace Tidepull.Game.Art.Catch;
+
+/// <summary>
+/// The drawing language of catches, the angler's one: navy outlines, a base colour with a shadow side 15 % darker
+/// toward the lower left, one small shine, big friendly eyes. Pieces are drawn in pixels around their pivot (x right,
+/// y down) at 100 pixels per world unit.
+/// </summary>
+internal static class CatchInk
+{
+    public const float PixelsPerUnit = Toon.PixelsPerUnit;
+
+    /// <summary>The outline of bodies and objects.</summary>
+    public static readonly Stroke Ink = new(Palette.Outline, 5f);
+
+    /// <summary>The outline of small parts and inner details.</summary>
+    public static readonly Stroke Fine = new(Palette.Outline, 3.5f);
+
+    /// <summary>Laid over a region it darkens whatever is under it by 15 %: the shadow tone of <see cref="Palette.Shadow"/>.</summary>
+    public static readonly Color Shade = Color.Black.WithAlpha(0.15f);
+
+    public static readonly Color White = Toon.White;
+
+    /// <summary>A sprite reaching <paramref name="left"/>, <paramref name="up"/>, <paramref name="right"/> and <paramref name="down"/> pixels from its pivot, drawn around it.</summary>
+    public static Sprite Piece(string name, float left, float up, float right, float down, Action<VectorDrawingBuilder> draw) =>
+        Toon.Piece(name, (int)MathF.Ceiling(left + right), (int)MathF.Ceiling(up + down), new Vector2(left, up), draw);
+
+    /// <summary>Two tones over the box at (<paramref name="x"/>, <paramref name="y"/>), lit from above: the shadow tone covers the lower part beyond <paramref name="split"/>.</summary>
+    public static Paint Shaded(Color color, float x, float y, float width, float height, float split = 0.62f, Stroke? ink = null) =>
+        new(Toon.TwoTone(color, new Vector2(x + width * 0.62f, y), new Vector2(x + width * 0.38f, y + height), split), ink ?? Ink);
+
+    public static void Shine(VectorDrawingBuilder b, Vector2 center, float radiusX, float radiusY, float alpha = 0.55f) =>
+        Toon.Shine(b, center, radiusX, radiusY, alpha);
+
+    /// <summary>A soft halo fading out from <paramref name="color"/> at the centre, for what glows in the dark.</summary>
+    public static void Glow(VectorDrawingBuilder b, Vector2 center, float radius, Color color, float alpha = 0.55f) =>
+        b.Circle(center, radius, Paint.Filled(Fill.Radial(center, radius, color.WithAlpha(alpha), color.WithAlpha(0f))));
+
+    /// <summary>The outline width of an eye of <paramref name="radius"/> pixels.</summary>
+    public static float EyeInk(float radius) => Math.Clamp(radius * 0.3f, 3f, 5f);
+
+    /// <summary>A big round eye looking ahead (to the right): white, a navy pupil and two glints.</summary>
+    public static void Eye(VectorDrawingBuilder b, Vector2 center, float radius, Color? iris = null)
+    {
+        b.Circle(center, radius, new Paint(White, new Stroke(Palette.Outline, EyeInk(radius))));
+        var pupil = center + new Vector2(radius * 0.2f, radius * 0.05f);
+        if (iris is { } ring) b.Circle(pupil, radius * 0.66f, ring);
+        b.Circle(pupil, radius * (iris is null ? 0.58f : 0.4f), Palette.Outline);
+        b.Circle(pupil + new Vector2(radius * 0.18f, -radius * 0.2f), radius * 0.2f, Color.White);
+        b.Circle(pupil + new Vector2(-radius * 0.2f, radius * 0.22f), radius * 0.09f, Color.White);
+    }
+
+    /// <summary>An "X" on a white disc just big enough to hide an <see cref="Eye"/> of <paramref name="radius"/> pixels; pivot at its centre.</summary>
+    public static Sprite DeadEye(string name, float radius)
+    {
+        var ink = EyeInk(radius);
+        var reach = radius + ink + 2f;
+        return Piece(name + "/dead-eyes", reach, reach, reach, reach, b =>
+        {
+            b.Circle(Vector2.Zero, radius + 1f, new Paint(White, new Stroke(Palette.Outline, ink)));
+            var arm = radius * 0.5f;
+            var cross = new Stroke(Palette.Outline, Math.Max(3f, radius * 0.3f));
+            b.Line(new Vector2(-arm, -arm), new Vector2(arm, arm), cross);
+            b.Line(new Vector2(-arm, arm), new Vector2(arm, -arm), cross);
+        });
+    }
+
+    /// <summary>The dead eyes of a plain sprite whose eye is drawn at <paramref name="eye"/> pixels from the pivot (y down).</summary>
+    public static CatchEyes DeadEyes(string name, Vector2 eye, float radius) =>
+        new(DeadEye(name, radius), new Vector2(eye.X, -eye.Y) / PixelsPerUnit, null);
+}
