@@ -22,6 +22,17 @@ public static class CatchArt
         ("objects/sea-bass", CatchKind.Fish, CommonFishArt.SeaBass),
         ("objects/red-snapper", CatchKind.Fish, CommonFishArt.RedSnapper),
         ("objects/tuna", CatchKind.Fish, CommonFishArt.Tuna),
+        ("objects/clownfish", CatchKind.Fish, ReefFishArt.Clownfish),
+        ("objects/pufferfish", CatchKind.Fish, ReefFishArt.Pufferfish),
+        ("objects/parrotfish", CatchKind.Fish, ReefFishArt.Parrotfish),
+        ("objects/lionfish", CatchKind.Fish, ReefFishArt.Lionfish),
+        ("objects/swordfish", CatchKind.Fish, OceanFishArt.Swordfish),
+        ("objects/lanternfish", CatchKind.Fish, RareFishArt.Lanternfish),
+        ("objects/manta-ray", CatchKind.Fish, RareFishArt.MantaRay),
+        ("objects/marlin", CatchKind.Fish, OceanFishArt.Marlin),
+        ("objects/hammerhead-shark", CatchKind.Fish, OceanFishArt.HammerheadShark),
+        ("objects/silver-moonfish", CatchKind.Fish, RareFishArt.SilverMoonfish),
+        ("objects/narwhal", CatchKind.Fish, OceanFishArt.Narwhal),
     ];
 
     private static readonly Dictionary<string, Lazy<CatchLook>> Looks = CreateLooks();

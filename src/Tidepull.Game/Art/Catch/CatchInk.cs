@@ -54,22 +54,33 @@ internal static class CatchInk
         b.Circle(pupil + new Vector2(-radius * 0.2f, radius * 0.22f), radius * 0.09f, Color.White);
     }
 
-    /// <summary>An "X" on a white disc just big enough to hide an <see cref="Eye"/> of <paramref name="radius"/> pixels; pivot at its centre.</summary>
-    public static Sprite DeadEye(string name, float radius)
+    /// <summary>
+    /// "X" eyes on white discs just big enough to hide <see cref="Eye"/>s of <paramref name="radius"/> pixels drawn at
+    /// <paramref name="eyes"/> (pixels from the body's pivot, y down); the sprite's pivot is their middle.
+    /// </summary>
+    public static CatchEyes DeadEyes(string name, float radius, IReadOnlyList<Vector2> eyes)
     {
         var ink = EyeInk(radius);
         var reach = radius + ink + 2f;
-        return Piece(name + "/dead-eyes", reach, reach, reach, reach, b =>
+        Vector2 min = eyes[0], max = eyes[0];
+        foreach (var eye in eyes)
         {
-            b.Circle(Vector2.Zero, radius + 1f, new Paint(White, new Stroke(Palette.Outline, ink)));
+            min = Vector2.Min(min, eye);
+            max = Vector2.Max(max, eye);
+        }
+        var middle = (min + max) / 2f;
+        var sprite = Piece(name + "/dead-eyes", middle.X - min.X + reach, middle.Y - min.Y + reach, max.X - middle.X + reach, max.Y - middle.Y + reach, b =>
+        {
             var arm = radius * 0.5f;
             var cross = new Stroke(Palette.Outline, Math.Max(3f, radius * 0.3f));
-            b.Line(new Vector2(-arm, -arm), new Vector2(arm, arm), cross);
-            b.Line(new Vector2(-arm, arm), new Vector2(arm, -arm), cross);
+            foreach (var eye in eyes)
+            {
+                var at = eye - middle;
+                b.Circle(at, radius + 1f, new Paint(White, new Stroke(Palette.Outline, ink)));
+                b.Line(at + new Vector2(-arm, -arm), at + new Vector2(arm, arm), cross);
+                b.Line(at + new Vector2(-arm, arm), at + new Vector2(arm, -arm), cross);
+            }
         });
+        return new CatchEyes(sprite, new Vector2(middle.X, -middle.Y) / PixelsPerUnit, null);
     }
-
-    /// <summary>The dead eyes of a plain sprite whose eye is drawn at <paramref name="eye"/> pixels from the pivot (y down).</summary>
-    public static CatchEyes DeadEyes(string name, Vector2 eye, float radius) =>
-        new(DeadEye(name, radius), new Vector2(eye.X, -eye.Y) / PixelsPerUnit, null);
 }

@@ -20,8 +20,8 @@ internal static class CommonFishArt
             .Finish()
             .Gill(0.3f)
             .SideFin(0.36f, 0.62f, 20, 12, 20, fin);
-        paint.Eye(0.17f, 0.4f, 7.5f);
-        paint.Mouth(10).Shine(0.32f, 0.18f, 6, 3);
+        paint.Eye(0.17f, 0.4f, 7.5f)
+            .Mouth(10).Shine(0.32f, 0.18f, 6, 3);
     });
 
     public static CatchDrawing Perch(string name) => FishPainter.Draw(name,
@@ -40,15 +40,15 @@ internal static class CommonFishArt
         paint.Finish()
             .Gill(0.27f)
             .SideFin(0.34f, 0.62f, 22, 13, 24, orange);
-        paint.Eye(0.15f, 0.4f, 8.5f, Color.FromHex("#FFB300"));
-        paint.Mouth(12, 0.15f).Shine(0.22f, 0.2f, 6, 3);
+        paint.Eye(0.15f, 0.4f, 8.5f, Color.FromHex("#FFB300"))
+            .Mouth(12, 0.15f).Shine(0.22f, 0.2f, 6, 3);
     });
 
     public static CatchDrawing Sardine(string name) => FishPainter.Draw(name,
         new FishBody(118, 36) { Deepest = 0.36f, Nose = 0.78f, Back = 0.5f, Waist = 0.22f }, 156, 37, 6, 26, paint =>
     {
         var fin = Color.FromHex("#A4BFDB");
-        paint.Tail(TailShape.Fork, 32, 20, fin, notch: 0.35f, hollow: 0.05f)
+        paint.Tail(TailShape.Fork, 32, 21, fin, notch: 0.4f, hollow: 0f)
             .Fin(true, 14, fin, [(0.42f, 0f), (0.47f, 1f), (0.55f, 0.6f), (0.6f, 0f)])
             .Fin(false, 7, fin, [(0.7f, 0f), (0.74f, 1f), (0.82f, 0.4f), (0.86f, 0f)])
             .Fill(Color.FromHex("#3F86C6"))
@@ -58,15 +58,15 @@ internal static class CommonFishArt
         paint.Finish(0.74f)
             .Gill(0.25f, 0.04f)
             .SideFin(0.3f, 0.68f, 18, 10, 18, fin);
-        paint.Eye(0.13f, 0.42f, 7.5f);
-        paint.Mouth(9, 0.05f).Shine(0.25f, 0.2f, 7, 2.5f);
+        paint.Eye(0.13f, 0.42f, 7.5f)
+            .Mouth(9, 0.05f).Shine(0.25f, 0.2f, 7, 2.5f);
     });
 
     public static CatchDrawing Mackerel(string name) => FishPainter.Draw(name,
         new FishBody(134, 40) { Deepest = 0.4f, Nose = 0.82f, Back = 0.52f, Waist = 0.14f }, 176, 44, 6, 31, paint =>
     {
         var fin = Color.FromHex("#7FBFB6");
-        paint.Tail(TailShape.Fork, 36, 25, fin, notch: 0.25f, hollow: 0.2f)
+        paint.Tail(TailShape.Fork, 36, 25, fin, notch: 0.3f, hollow: 0.08f)
             .Fin(true, 17, fin, [(0.3f, 0f), (0.33f, 1f), (0.4f, 0.6f), (0.44f, 0f)])
             .Fin(true, 10, fin, [(0.56f, 0f), (0.59f, 1f), (0.66f, 0.3f), (0.68f, 0f)])
             .Fin(false, 9, fin, [(0.58f, 0f), (0.61f, 1f), (0.68f, 0.3f), (0.7f, 0f)])
@@ -79,8 +79,8 @@ internal static class CommonFishArt
         paint.Finish(0.74f)
             .Gill(0.24f, 0.04f)
             .SideFin(0.3f, 0.6f, 22, 11, 16, fin);
-        paint.Eye(0.13f, 0.4f, 8f);
-        paint.Mouth(11, 0.05f).Shine(0.2f, 0.22f, 7, 2.5f);
+        paint.Eye(0.13f, 0.4f, 8f)
+            .Mouth(11, 0.05f).Shine(0.2f, 0.22f, 7, 2.5f);
     });
 
     public static CatchDrawing SeaBass(string name) => FishPainter.Draw(name,
@@ -100,8 +100,8 @@ internal static class CommonFishArt
             .Gill(0.29f)
             .Spot(Color.FromHex("#3C4E63"), 0.28f, 0.3f, 4f)
             .SideFin(0.36f, 0.64f, 26, 14, 22, fin);
-        paint.Eye(0.15f, 0.38f, 9f);
-        paint.Mouth(20, 0.22f, 4f).Shine(0.2f, 0.16f, 7, 3);
+        paint.Eye(0.15f, 0.38f, 9f)
+            .Mouth(20, 0.22f, 4f).Shine(0.2f, 0.16f, 7, 3);
     });
 
     public static CatchDrawing RedSnapper(string name) => FishPainter.Draw(name,
@@ -119,8 +119,8 @@ internal static class CommonFishArt
         paint.Finish()
             .Gill(0.3f)
             .SideFin(0.38f, 0.64f, 28, 14, 26, fin);
-        paint.Eye(0.17f, 0.36f, 9.5f, Color.FromHex("#E53935"));
-        paint.Mouth(15, 0.2f, 4f).Shine(0.22f, 0.16f, 7, 3);
+        paint.Eye(0.17f, 0.36f, 9.5f, Color.FromHex("#E53935"))
+            .Mouth(15, 0.2f, 4f).Shine(0.22f, 0.16f, 7, 3);
     });
 
     public static CatchDrawing Tuna(string name) => FishPainter.Draw(name,
@@ -141,7 +141,7 @@ internal static class CommonFishArt
             .Finish()
             .Gill(0.26f, 0.05f)
             .SideFin(0.33f, 0.52f, 44, 14, 14, blue);
-        paint.Eye(0.14f, 0.38f, 10f);
-        paint.Mouth(14, 0.08f, 4f).Shine(0.2f, 0.14f, 10, 3.5f);
+        paint.Eye(0.14f, 0.38f, 10f)
+            .Mouth(14, 0.08f, 4f).Shine(0.2f, 0.14f, 10, 3.5f);
     });
 }

@@ -17,7 +17,7 @@ internal enum TailShape
 /// </summary>
 internal sealed class FishPainter(VectorDrawingBuilder b, FishBody body)
 {
-    private Vector2? eye;
+    private readonly List<Vector2> eyes = [];
     private float eyeRadius;
 
     /// <summary>
@@ -28,8 +28,8 @@ internal sealed class FishPainter(VectorDrawingBuilder b, FishBody body)
     {
         FishPainter? painter = null;
         var sprite = CatchInk.Piece(name, left, up, right, down, b => paint(painter = new FishPainter(b, body)));
-        var center = painter?.eye ?? throw new InvalidOperationException($"'{name}' was painted without an eye");
-        return new CatchDrawing(CatchHold.Mouth, sprite, CatchInk.DeadEyes(name, center, painter.eyeRadius));
+        if (painter is null || painter.eyes.Count == 0) throw new InvalidOperationException($"'{name}' was painted without an eye");
+        return new CatchDrawing(CatchHold.Mouth, sprite, CatchInk.DeadEyes(name, painter.eyeRadius, painter.eyes));
     }
 
     public VectorDrawingBuilder Builder { get; } = b;
@@ -198,14 +198,16 @@ internal sealed class FishPainter(VectorDrawingBuilder b, FishBody body)
         return this;
     }
 
-    /// <summary>The eye at (s, v); returns its centre.</summary>
-    public Vector2 Eye(float s, float v, float radius, Color? iris = null)
+    /// <summary>The eye at (s, v).</summary>
+    public FishPainter Eye(float s, float v, float radius, Color? iris = null) => EyeAt(Body.At(s, v), radius, iris);
+
+    /// <summary>An eye at <paramref name="center"/>, pixels from the mouth; every eye painted gets dead eyes, all of one size.</summary>
+    public FishPainter EyeAt(Vector2 center, float radius, Color? iris = null)
     {
-        var center = Body.At(s, v);
         CatchInk.Eye(Builder, center, radius, iris);
-        eye = center;
+        eyes.Add(center);
         eyeRadius = radius;
-        return center;
+        return this;
     }
 
     /// <summary>A smile from just behind the nose, <paramref name="length"/> pixels long, ending in a little curl.</summary>
