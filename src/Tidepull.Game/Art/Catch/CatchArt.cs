@@ -33,6 +33,10 @@ public static class CatchArt
         ("objects/hammerhead-shark", CatchKind.Fish, OceanFishArt.HammerheadShark),
         ("objects/silver-moonfish", CatchKind.Fish, RareFishArt.SilverMoonfish),
         ("objects/narwhal", CatchKind.Fish, OceanFishArt.Narwhal),
+        ("objects/pearl-oyster", CatchKind.Treasure, TreasureArt.PearlOyster),
+        ("objects/treasure-chest", CatchKind.Treasure, TreasureArt.TreasureChest),
+        ("objects/golden-idol", CatchKind.Treasure, TreasureArt.GoldenIdol),
+        ("objects/sunken-vault", CatchKind.Vault, VaultArt.SunkenVault),
     ];
 
     private static readonly Dictionary<string, Lazy<CatchLook>> Looks = CreateLooks();

@@ -83,4 +83,30 @@ internal static class CatchInk
         });
         return new CatchEyes(sprite, new Vector2(middle.X, -middle.Y) / PixelsPerUnit, null);
     }
+
+    /// <summary>A four-pointed white twinkle.</summary>
+    public static void Sparkle(VectorDrawingBuilder b, Vector2 at, float radius)
+    {
+        var thin = radius * 0.28f;
+        b.Polygon([at + new Vector2(0, -radius), at + new Vector2(thin, -thin), at + new Vector2(radius, 0), at + new Vector2(thin, thin),
+            at + new Vector2(0, radius), at + new Vector2(-thin, thin), at + new Vector2(-radius, 0), at + new Vector2(-thin, -thin)], new Paint(Color.White, new Stroke(Palette.Outline, 2.5f)));
+    }
+
+    /// <summary>A gold coin seen at a slant (<paramref name="tilt"/> 1 is face on), with a raised rim and a shine.</summary>
+    public static void Coin(VectorDrawingBuilder b, Vector2 at, float radius, float tilt = 1f)
+    {
+        b.Ellipse(at, radius, radius * tilt, Shaded(Palette.Gold, at.X - radius, at.Y - radius * tilt, radius * 2f, radius * 2f * tilt, 0.6f, Fine));
+        b.Ellipse(at, radius * 0.64f, radius * 0.64f * tilt, Paint.Stroked(Palette.Shadow(Palette.Gold), 2.5f));
+        Shine(b, at + new Vector2(-radius * 0.35f, -radius * 0.4f * tilt), radius * 0.22f, radius * 0.14f, 0.7f);
+    }
+
+    /// <summary>A cut gem: a crown of facets over a point, <paramref name="size"/> pixels across.</summary>
+    public static void Gem(VectorDrawingBuilder b, Vector2 at, float size, Color color)
+    {
+        var h = size / 2f;
+        b.Polygon([at + new Vector2(-h, -h * 0.3f), at + new Vector2(-h * 0.5f, -h * 0.8f), at + new Vector2(h * 0.5f, -h * 0.8f), at + new Vector2(h, -h * 0.3f), at + new Vector2(0, h)],
+            new Paint(Toon.TwoTone(color, at + new Vector2(h, -h), at + new Vector2(-h, h), 0.55f), Fine));
+        b.Polyline([at + new Vector2(-h, -h * 0.3f), at + new Vector2(h, -h * 0.3f)], new Stroke(Palette.Outline, 2f));
+        b.Polygon([at + new Vector2(-h * 0.3f, -h * 0.7f), at + new Vector2(h * 0.1f, -h * 0.7f), at + new Vector2(-h * 0.15f, -h * 0.4f)], Color.White.WithAlpha(0.7f));
+    }
 }

@@ -108,14 +108,7 @@ internal static class RareFishArt
             .Eye(0.15f, 0.38f, 14f, gold)
             .Mouth(14, 0.1f, 4f)
             .Shine(0.26f, 0.12f, 16, 6);
-        foreach (var (x, y, r) in new[] { (-70f, -104f, 9f), (-200f, -40f, 7f), (-40f, 96f, 8f), (-230f, 70f, 6f) }) Sparkle(b, new Vector2(x, y), r);
+        foreach (var (x, y, r) in new[] { (-70f, -104f, 9f), (-200f, -40f, 7f), (-40f, 96f, 8f), (-230f, 70f, 6f) }) CatchInk.Sparkle(b, new Vector2(x, y), r);
     });
 
-    /// <summary>A four-pointed white twinkle.</summary>
-    private static void Sparkle(VectorDrawingBuilder b, Vector2 at, float radius)
-    {
-        var thin = radius * 0.28f;
-        b.Polygon([at + new Vector2(0, -radius), at + new Vector2(thin, -thin), at + new Vector2(radius, 0), at + new Vector2(thin, thin),
-            at + new Vector2(0, radius), at + new Vector2(-thin, thin), at + new Vector2(-radius, 0), at + new Vector2(-thin, -thin)], new Paint(Color.White, new Stroke(Palette.Outline, 2.5f)));
-    }
 }
