@@ -36,6 +36,10 @@ public static class CatchArt
         ("objects/pearl-oyster", CatchKind.Treasure, TreasureArt.PearlOyster),
         ("objects/treasure-chest", CatchKind.Treasure, TreasureArt.TreasureChest),
         ("objects/golden-idol", CatchKind.Treasure, TreasureArt.GoldenIdol),
+        ("objects/octopus", CatchKind.Monster, CephalopodArt.Octopus),
+        ("objects/jellyfish", CatchKind.Monster, JellyfishArt.Jellyfish),
+        ("objects/sea-serpent", CatchKind.Monster, SeaSerpentArt.SeaSerpent),
+        ("objects/kraken", CatchKind.Monster, CephalopodArt.Kraken),
         ("objects/sunken-vault", CatchKind.Vault, VaultArt.SunkenVault),
     ];
 
