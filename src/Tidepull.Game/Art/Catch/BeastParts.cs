@@ -21,22 +21,25 @@ internal static class BeastParts
             var r = segment.From;
             var tall = r * height;
             var length = segment.Length;
-            parts.Add(RigPart.Inked(monster, bone + "/crest", bone, length + 4, r + tall + 4, 4, 4, p =>
+            parts.Add(RigPart.Inked(monster, bone + "/crest", bone, length + 4, r + tall * 1.3f + 6, 4, 4, p =>
             {
-                if (spiky) p.MoveTo(-length * 0.15f, -r * 0.5f).QuadTo(new Vector2(-length * 0.45f, -r - tall * 0.4f), new Vector2(-length * 0.75f, -r - tall)).QuadTo(new Vector2(-length * 0.7f, -r - tall * 0.3f), new Vector2(-length * 0.95f, -r * 0.5f)).Close();
+                if (spiky) p.MoveTo(-length * 0.05f, -r * 0.5f).QuadTo(new Vector2(-length * 0.3f, -r - tall * 0.8f), new Vector2(-length * 0.75f, -r - tall)).QuadTo(new Vector2(-length * 0.72f, -r - tall * 0.2f), new Vector2(-length * 0.98f, -r * 0.5f)).Close();
                 else p.MoveTo(-length * 0.05f, -r * 0.5f).CubicTo(new Vector2(-length * 0.2f, -r - tall), new Vector2(-length * 0.6f, -r - tall * 1.1f), new Vector2(-length * 0.9f, -r - tall * 0.5f)).QuadTo(new Vector2(-length, -r * 0.8f), new Vector2(-length * 0.95f, -r * 0.5f)).Close();
             }, color, b =>
             {
                 var ray = new Stroke(Palette.Shadow(Palette.Shadow(color)), 2.5f);
                 if (spiky)
                 {
-                    if (tip is { } glow) b.Circle(new Vector2(-length * 0.74f, -r - tall * 0.92f), tall * 0.16f + 2f, glow);
+                    if (tip is { } glow) CatchInk.Glow(b, new Vector2(-length * 0.74f, -r - tall * 0.96f), tall * 0.3f + 3f, glow, 0.9f);
                 }
                 else
                 {
                     for (var k = 1; k < 4; k++) b.Line(new Vector2(-length * (0.1f + 0.2f * k), -r * 0.6f), new Vector2(-length * (0.15f + 0.2f * k), -r - tall * (0.75f - 0.08f * k)), ray);
                 }
-            }));
+            }) with
+            {
+                Hull = [new(new Vector2(0, -r * 0.5f), 2f), new(new Vector2(-length, -r * 0.5f), 2f), new(new Vector2(-length * 0.5f, -r - tall * 0.9f), tall * 0.36f + 4f), new(new Vector2(-length * 0.75f, -r - tall), tall * 0.3f + 4f)],
+            });
         }
         return parts;
     }
@@ -45,7 +48,7 @@ internal static class BeastParts
     public static void Teeth(VectorDrawingBuilder b, Vector2 from, Vector2 to, int count, float size, Color? color = null)
     {
         var step = (to - from) / count;
-        var paint = new Paint(color ?? CatchInk.White, new Stroke(Palette.Outline, 2.5f));
+        var paint = new Paint(color ?? Color.White, new Stroke(Palette.Outline, 2.5f));
         for (var i = 0; i < count; i++)
         {
             var a = from + step * i;
@@ -55,23 +58,33 @@ internal static class BeastParts
         }
     }
 
+    /// <summary>Circles over the root and the tip of every ray of a <see cref="Fan"/>.</summary>
+    public static HullCircle[] FanHull(float degrees, float spread, float length, int rays)
+    {
+        var hull = new HullCircle[rays + 1];
+        hull[0] = new HullCircle(Vector2.Zero, 2f);
+        for (var i = 0; i < rays; i++) hull[i + 1] = new HullCircle(FanRay(degrees, spread, length, rays, i), 2f);
+        return hull;
+    }
+
     /// <summary>A fan of <paramref name="rays"/> rays from the origin toward <paramref name="degrees"/> (y down), <paramref name="length"/> pixels long, spread over <paramref name="spread"/> degrees, with scalloped webbing.</summary>
     public static void Fan(PathBuilder p, float degrees, float spread, float length, int rays)
     {
-        p.MoveTo(0, 0);
-        Vector2 Ray(int i)
-        {
-            var angle = float.DegreesToRadians(degrees - spread / 2f + spread * i / (rays - 1f));
-            var reach = length * (1f - 0.18f * MathF.Abs(i - (rays - 1) / 2f) / rays);
-            return reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        }
-        p.LineTo(Ray(0));
+        p.MoveTo(0, 0).LineTo(FanRay(degrees, spread, length, rays, 0));
         for (var i = 1; i < rays; i++)
         {
-            var a = Ray(i - 1);
-            var c = Ray(i);
+            var a = FanRay(degrees, spread, length, rays, i - 1);
+            var c = FanRay(degrees, spread, length, rays, i);
             p.QuadTo((a + c) * 0.5f * 0.86f, c);
         }
         p.Close();
+    }
+
+    /// <summary>The tip of ray <paramref name="i"/> of a fan; the middle rays reach furthest.</summary>
+    private static Vector2 FanRay(float degrees, float spread, float length, int rays, int i)
+    {
+        var angle = float.DegreesToRadians(degrees - spread / 2f + spread * i / (rays - 1f));
+        var reach = length * (1f - 0.18f * MathF.Abs(i - (rays - 1) / 2f) / rays);
+        return reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 }

@@ -39,7 +39,10 @@ public static class CatchArt
         ("objects/octopus", CatchKind.Monster, CephalopodArt.Octopus),
         ("objects/jellyfish", CatchKind.Monster, JellyfishArt.Jellyfish),
         ("objects/sea-serpent", CatchKind.Monster, SeaSerpentArt.SeaSerpent),
+        ("objects/anglerfish", CatchKind.Monster, AnglerfishArt.Anglerfish),
         ("objects/kraken", CatchKind.Monster, CephalopodArt.Kraken),
+        ("objects/abyss-dragon", CatchKind.Monster, AbyssDragonArt.AbyssDragon),
+        ("objects/leviathan", CatchKind.Monster, LeviathanArt.Leviathan),
         ("objects/sunken-vault", CatchKind.Vault, VaultArt.SunkenVault),
     ];
 

@@ -41,7 +41,10 @@ internal sealed class Chain
 
     public string[] Bones { get; }
 
-    /// <summary>The segment pieces, root first; add more to the list to draw them in the same group.</summary>
+    /// <summary>
+    /// The segments root first, then what is painted over them (bellies, suckers, marks) root first, so that no
+    /// segment covers the next one's belly; add more to the list to draw them in the same group.
+    /// </summary>
     public List<RigPart> Parts { get; }
 
     /// <summary>The size of segment <paramref name="index"/> in its bone's pixels, to fit more pieces to it.</summary>
@@ -61,6 +64,7 @@ internal sealed class Chain
         var direction = backward ? -1f : 1f;
         var bones = new string[lengths.Count];
         var parts = new List<RigPart>(lengths.Count);
+        var overlays = new List<RigPart>(lengths.Count);
         var segments = new ChainSegment[lengths.Count];
         for (var i = 0; i < lengths.Count; i++)
         {
@@ -69,20 +73,28 @@ internal sealed class Chain
             else rig.Bone(bones[i], bones[i - 1], direction * lengths[i - 1], 0f, bends[i]);
             var segment = segments[i] = new ChainSegment(i, lengths[i] * ppu, radii[i] * ppu, radii[i + 1] * ppu, direction);
             parts.Add(Piece(rig.Name, bones[i], segment, style));
+            if (style.Belly is not null || style.Suckers is not null || style.Decorate is not null) overlays.Add(Overlay(rig.Name, bones[i], segment, style));
         }
+        parts.AddRange(overlays);
         return new Chain(bones, parts, segments);
     }
 
     private static RigPart Piece(string monster, string bone, ChainSegment segment, ChainStyle style)
     {
-        var reach = Math.Max(segment.From, segment.To);
-        var back = segment.Direction < 0f ? segment.Length + segment.To : segment.From;
-        var ahead = segment.Direction < 0f ? segment.From : segment.Length + segment.To;
-        var lit = new Vector2(0, -reach);
-        var dark = new Vector2(0, reach);
-        return RigPart.Inked(monster, bone, bone, back, reach, ahead, reach, p => Capsule(p, segment, 1f, 0f), Toon.TwoTone(style.Base, lit, dark, 0.6f), b =>
+        var (back, reach, ahead) = Extent(segment);
+        return RigPart.Inked(monster, bone, bone, back, reach, ahead, reach, p => Capsule(p, segment, 1f, 0f), Shading(style.Base, reach)) with { Hull = Hull(segment) };
+    }
+
+    /// <summary>The two end circles cover the whole segment.</summary>
+    private static HullCircle[] Hull(ChainSegment segment) =>
+        [new(Vector2.Zero, segment.From), new(new Vector2(segment.Direction * segment.Length, 0f), segment.To)];
+
+    private static RigPart Overlay(string monster, string bone, ChainSegment segment, ChainStyle style)
+    {
+        var (back, reach, ahead) = Extent(segment);
+        return RigPart.Plain(monster, bone + "/over", bone, back + 2f, reach + 2f, ahead + 2f, reach + 2f, b =>
         {
-            if (style.Belly is { } belly) b.Path(p => Capsule(p, segment, 0.55f, 0.42f), Paint.Filled(Toon.TwoTone(belly, lit, dark, 0.6f)));
+            if (style.Belly is { } belly) b.Path(p => Capsule(p, segment, 0.55f, 0.42f), Paint.Filled(Shading(belly, reach)));
             if (style.Suckers is { } sucker)
             {
                 var side = style.SuckersUp ? -1f : 1f;
@@ -95,8 +107,18 @@ internal sealed class Chain
                 }
             }
             style.Decorate?.Invoke(b, segment);
-        });
+        }) with { Hull = Hull(segment) };
     }
+
+    /// <summary>How far a segment's picture reaches behind its joint, across and ahead, in pixels.</summary>
+    private static (float Back, float Across, float Ahead) Extent(ChainSegment segment)
+    {
+        var across = Math.Max(segment.From, segment.To);
+        return segment.Direction < 0f ? (segment.Length + segment.To, across, segment.From) : (segment.From, across, segment.Length + segment.To);
+    }
+
+    /// <summary>Lit along the top of the picture, the shadow tone along the bottom.</summary>
+    private static Fill Shading(Color color, float across) => Toon.TwoTone(color, new Vector2(0, -across), new Vector2(0, across), 0.6f);
 
     /// <summary>
     /// A tapered capsule: both end circles and the band of their outer tangents, as one outline. <paramref name="scale"/>

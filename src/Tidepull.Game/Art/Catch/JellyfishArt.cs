@@ -25,7 +25,7 @@ internal static class JellyfishArt
         {
             var x = tips[i];
             tentacles.Add(Chain.Build(rig, $"tentacle{i + 1}-", Bell, new Vector2(x / 100f, -0.3f), -90f + x * 0.12f,
-                [0.38f, 0.36f, 0.34f, 0.32f, 0.3f], [0.045f, 0.05f, 0.042f, 0.034f, 0.026f, 0.018f], [0f, 8f * MathF.Sign(x), -10f * MathF.Sign(x), 8f, -6f], backward: false,
+                [0.42f, 0.4f, 0.38f, 0.36f, 0.34f], [0.045f, 0.05f, 0.042f, 0.034f, 0.026f, 0.018f], [0f, 8f * MathF.Sign(x), -10f * MathF.Sign(x), 8f, -6f], backward: false,
                 new ChainStyle(Tentacle)));
         }
         foreach (var chain in tentacles) rig.Group(chain.Parts, new Color(0.85f, 0.85f, 0.95f));

@@ -116,9 +116,9 @@ internal static class JunkArt
         });
     }));
 
-    /// <summary>A green bottle with a rolled message inside, neck up to the right. Pivot: the cork.</summary>
-    public static CatchDrawing GlassBottle(string name) => new(CatchHold.Top, Piece(name, 143, 13, 8, 89, b => b.Group(
-        Matrix3x2.CreateRotation(float.DegreesToRadians(-26f)) * Matrix3x2.CreateTranslation(-2, 2), c =>
+    /// <summary>A green bottle with a rolled message inside, neck up to the right. Pivot: the top of the cork.</summary>
+    public static CatchDrawing GlassBottle(string name) => new(CatchHold.Top, Piece(name, 138, 5, 13, 98, b => b.Group(
+        Matrix3x2.CreateRotation(float.DegreesToRadians(-26f)) * Matrix3x2.CreateTranslation(3, 10.8f), c =>
     {
         var glass = Glass.WithAlpha(0.82f);
         c.Path(p => p.MoveTo(-10, -9).LineTo(-34, -9).CubicTo(new Vector2(-44, -9), new Vector2(-48, -26), new Vector2(-62, -26))

@@ -90,7 +90,30 @@ internal sealed class MonsterRig(string name)
         skeleton.Animation(Swim, duration, swim);
         var data = skeleton.Build();
         var setup = new Skeleton(data);
-        return new CatchDrawing(hold, Flatten(name, setup), DeadEyes(setup), new CatchSkeleton(data, Swim));
+        return new CatchDrawing(hold, Flatten(name, setup, Hulls()), DeadEyes(setup), new CatchSkeleton(data, Swim));
+    }
+
+    /// <summary>The hulls of the pieces that have one by slot, grown by the room around the fill and by the outline around the ink.</summary>
+    private Dictionary<string, HullCircle[]> Hulls()
+    {
+        var hulls = new Dictionary<string, HullCircle[]>();
+        foreach (var (parts, _) in groups)
+        {
+            foreach (var part in parts)
+            {
+                if (part.Hull is not { } hull) continue;
+                hulls[part.Name] = Grown(hull, 2f);
+                if (part.Ink is not null) hulls[part.Name + "/ink"] = Grown(hull, 2f + CatchInk.Ink.Width);
+            }
+        }
+        return hulls;
+    }
+
+    private static HullCircle[] Grown(IReadOnlyList<HullCircle> hull, float by)
+    {
+        var grown = new HullCircle[hull.Count];
+        for (var i = 0; i < grown.Length; i++) grown[i] = hull[i] with { Radius = hull[i].Radius + by };
+        return grown;
     }
 
     private CatchEyes? DeadEyes(Skeleton setup)
@@ -110,8 +133,11 @@ internal sealed class MonsterRig(string name)
 
     private static Vector2 Up(Vector2 pixels) => new Vector2(pixels.X, -pixels.Y) / CatchInk.PixelsPerUnit;
 
-    /// <summary>Every shown attachment of the setup pose painted into one drawing, the skeleton's origin at the pivot.</summary>
-    private static Sprite Flatten(string name, Skeleton setup)
+    /// <summary>
+    /// Every shown attachment of the setup pose painted into one drawing, the skeleton's origin at the pivot, on a canvas
+    /// that holds the pieces' hulls, or their canvases where they have none.
+    /// </summary>
+    private static Sprite Flatten(string name, Skeleton setup, Dictionary<string, HullCircle[]> hulls)
     {
         const float margin = 2f;
         var placed = new List<(Sprite Image, Matrix3x2 ToSkeleton, Color Tint)>();
@@ -123,6 +149,19 @@ internal sealed class MonsterRig(string name)
             var image = attachment.Image;
             var toSkeleton = FromPixels(image) * attachment.LocalMatrix * slot.Bone.WorldMatrix;
             placed.Add((image, toSkeleton, slot.Color * attachment.Color));
+            if (hulls.TryGetValue(slot.Data.Name, out var hull))
+            {
+                var fromBone = Matrix3x2.CreateScale(1f / image.PixelsPerUnit, -1f / image.PixelsPerUnit) * attachment.LocalMatrix * slot.Bone.WorldMatrix;
+                var scale = MathF.Sqrt(MathF.Abs(fromBone.GetDeterminant()));
+                foreach (var circle in hull)
+                {
+                    var at = Vector2.Transform(circle.Center, fromBone);
+                    var reach = new Vector2(circle.Radius * scale);
+                    min = Vector2.Min(min, at - reach);
+                    max = Vector2.Max(max, at + reach);
+                }
+                continue;
+            }
             foreach (var corner in new Vector2[] { new(0, 0), new(image.Width, 0), new(0, image.Height), new(image.Width, image.Height) })
             {
                 var at = Vector2.Transform(corner, toSkeleton);

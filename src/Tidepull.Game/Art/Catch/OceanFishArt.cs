@@ -78,7 +78,7 @@ internal static class OceanFishArt
         b.RoundedRect(-30, -54, 30, 98, 15, CatchInk.Shaded(grey, -30, -54, 30, 98, 0.64f));
         b.Path(p => p.MoveTo(-4, 22).QuadTo(new Vector2(-22, 36), new Vector2(-40, 26)), Paint.Stroked(Palette.Outline, 4f));
         foreach (var x in new[] { -12f, -20f, -28f })
-            b.Polygon([new Vector2(x + 3, 27 - (x + 20) * 0.2f), new Vector2(x - 3, 28.5f - (x + 20) * 0.2f), new Vector2(x, 33 - (x + 20) * 0.2f)], CatchInk.White);
+            b.Polygon([new Vector2(x + 3, 27 - (x + 20) * 0.2f), new Vector2(x - 3, 28.5f - (x + 20) * 0.2f), new Vector2(x, 33 - (x + 20) * 0.2f)], Color.White);
         paint.EyeAt(new Vector2(-14, -40), 8f).EyeAt(new Vector2(-14, 30), 8f);
         paint.Shine(0.3f, 0.12f, 14, 4);
         CatchInk.Shine(b, new Vector2(-19, -20), 3, 10, 0.5f);

@@ -11,7 +11,7 @@ internal static class ReefFishArt
         new FishBody(138, 76) { Deepest = 0.42f, Nose = 0.5f, Back = 0.55f, Waist = 0.36f }, 184, 68, 6, 58, paint =>
     {
         var orange = Color.FromHex("#FF8A1F");
-        var white = Color.FromHex("#FFFDF7");
+        var white = Color.White;
         paint.Tail(TailShape.Fan, 36, 30, orange)
             .Fin(true, 24, orange, [(0.3f, 0f), (0.36f, 0.8f), (0.46f, 0.7f), (0.52f, 0.5f), (0.62f, 1f), (0.76f, 0.8f), (0.84f, 0f)])
             .Fin(false, 20, orange, [(0.6f, 0f), (0.66f, 1f), (0.76f, 0.7f), (0.82f, 0f)])

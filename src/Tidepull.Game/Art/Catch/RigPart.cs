@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
 
@@ -13,6 +14,12 @@ internal sealed record RigPart(string Name, string Bone, Sprite Fill, Sprite? In
 {
     /// <summary>How much bigger the piece is drawn on its bone than its pixels, outline included.</summary>
     public float Scale { get; init; } = 1f;
+
+    /// <summary>
+    /// Circles (pixels around the bone, y down) that together cover what the piece draws, outline excluded, so that a
+    /// turned piece does not stretch the body sprite's canvas by its corners; null uses the corners of its canvas.
+    /// </summary>
+    public IReadOnlyList<HullCircle>? Hull { get; init; }
 
     /// <summary>A piece whose outline is its silhouette, painted with <paramref name="fill"/> and then <paramref name="details"/> (kept inside it).</summary>
     public static RigPart Inked(string monster, string name, string bone, float left, float up, float right, float down,
@@ -39,3 +46,6 @@ internal sealed record RigPart(string Name, string Bone, Sprite Fill, Sprite? In
     public static RigPart Plain(string monster, string name, string bone, float left, float up, float right, float down, Action<VectorDrawingBuilder> draw) =>
         new(name, bone, CatchInk.Piece($"{monster}/{name}", left, up, right, down, draw), null);
 }
+
+/// <summary>A circle of <see cref="Radius"/> pixels at <see cref="Center"/>, pixels around a piece's bone with y down.</summary>
+internal readonly record struct HullCircle(Vector2 Center, float Radius);

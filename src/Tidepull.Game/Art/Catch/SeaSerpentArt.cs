@@ -26,7 +26,7 @@ internal static class SeaSerpentArt
             [0.42f, 0.42f, 0.42f, 0.4f, 0.38f, 0.36f, 0.34f, 0.32f, 0.3f], [0.26f, 0.28f, 0.28f, 0.26f, 0.24f, 0.21f, 0.17f, 0.13f, 0.09f, 0.05f],
             [0f, -20f, -26f, -10f, 24f, 30f, 16f, -22f, -30f], backward: true, new ChainStyle(Teal, Belly, Decorate: Spots));
         var crest = BeastParts.Crest(name, body, 0.9f, Coral, spiky: false);
-        var tail = RigPart.Inked(name, "tail-fin", body.Bones[^1], 64, 46, 4, 46, p => BeastParts.Fan(p, 180f, 90f, 62f, 5), Coral);
+        var tail = RigPart.Inked(name, "tail-fin", body.Bones[^1], 64, 46, 4, 46, p => BeastParts.Fan(p, 180f, 90f, 62f, 5), Coral) with { Hull = BeastParts.FanHull(180f, 90f, 62f, 5) };
         rig.Group(crest).Group([tail]).Group(body.Parts);
         rig.Group([Frill(name) with { Scale = HeadScale }]);
         rig.Group([Mouth(name) with { Scale = HeadScale }]).Group([Jaw(name) with { Scale = HeadScale }]).Group([Head(name) with { Scale = HeadScale }]);
@@ -56,11 +56,11 @@ internal static class SeaSerpentArt
     });
 
     /// <summary>The dark inside of the mouth, hidden by the jaw until it opens.</summary>
-    private static RigPart Mouth(string monster) => RigPart.Plain(monster, "mouth", "head", 100, 4, 4, 24, b =>
+    private static RigPart Mouth(string monster) => RigPart.Plain(monster, "mouth", "head", 100, 4, 4, 21, b =>
         b.Polygon([new Vector2(-94, 4), new Vector2(-2, 0), new Vector2(-10, 12), new Vector2(-80, 20)], Color.FromHex("#8E2F3C")));
 
     /// <summary>The lower jaw, hinged at the back of the mouth and reaching to just behind the snout.</summary>
-    private static RigPart Jaw(string monster) => RigPart.Inked(monster, "jaw", "jaw", 14, 20, 88, 26, p => p.MoveTo(-10, -6)
+    private static RigPart Jaw(string monster) => RigPart.Inked(monster, "jaw", "jaw", 14, 20, 88, 20, p => p.MoveTo(-10, -6)
             .CubicTo(new Vector2(20, -12), new Vector2(60, -12), new Vector2(84, -10))
             .CubicTo(new Vector2(86, 0), new Vector2(70, 16), new Vector2(40, 20))
             .CubicTo(new Vector2(10, 22), new Vector2(-12, 12), new Vector2(-10, -6)).Close(),
@@ -71,7 +71,7 @@ internal static class SeaSerpentArt
     });
 
     /// <summary>Spiky fins behind the head, like ears.</summary>
-    private static RigPart Frill(string monster) => RigPart.Inked(monster, "frill", "head", 140, 80, 4, 4, p => p.MoveTo(-70, -30)
+    private static RigPart Frill(string monster) => RigPart.Inked(monster, "frill", "head", 140, 77, 4, 4, p => p.MoveTo(-70, -30)
             .LineTo(-96, -76).QuadTo(new Vector2(-98, -50), new Vector2(-112, -62)).QuadTo(new Vector2(-108, -40), new Vector2(-134, -44))
             .QuadTo(new Vector2(-112, -22), new Vector2(-96, -8)).Close(),
         Coral, b =>

@@ -16,7 +16,7 @@ internal static class TreasureArt
     private static readonly Color Stone = Color.FromHex("#9AA5B1");
 
     /// <summary>An oyster gaping to the right, its upper shell lifted on the hinge at the back. Pivot: the top of the lifted shell.</summary>
-    public static CatchDrawing PearlOyster(string name) => new(CatchHold.Top, Piece(name, 93, 3, 95, 176, top => top.Group(Matrix3x2.CreateTranslation(0, 19), b =>
+    public static CatchDrawing PearlOyster(string name) => new(CatchHold.Top, Piece(name, 123, 3, 65, 176, top => top.Group(Matrix3x2.CreateTranslation(-30, 19), b =>
     {
         var hinge = new Vector2(-78, 96);
         var lid = Matrix3x2.CreateRotation(float.DegreesToRadians(-34f), hinge);
@@ -36,7 +36,7 @@ internal static class TreasureArt
     })));
 
     /// <summary>A chest with gold bands, its lid lifted on a heap of coins and gems. Pivot: the top of the handle on the lid.</summary>
-    public static CatchDrawing TreasureChest(string name) => new(CatchHold.Top, Piece(name, 106, 8, 106, 174, b =>
+    public static CatchDrawing TreasureChest(string name) => new(CatchHold.Top, Piece(name, 106, 3, 106, 186, top => top.Group(Matrix3x2.CreateTranslation(0, 14), b =>
     {
         // The heap glowing under the lid.
         Glow(b, new Vector2(0, 70), 76, Palette.Gold, 0.6f);
@@ -44,7 +44,7 @@ internal static class TreasureArt
             Shaded(Palette.Shadow(Chest), -96, 0, 192, 30, 0.5f));
         foreach (var x in new[] { -70f, 70f }) b.Path(p => p.MoveTo(x - 8, 28).LineTo(x - 8, 6).LineTo(x + 8, 6).LineTo(x + 8, 28).Close(), Shaded(Band, x - 8, 6, 16, 22, 0.6f, Fine));
         b.Line(new Vector2(-90, 28), new Vector2(90, 28), new Stroke(Band, 5f));
-        b.RoundedRect(-8, 0, 16, 12, 4, new Paint(Band, Fine));
+        b.Path(p => p.MoveTo(-12, 0).LineTo(-12, -8).Arc(new Vector2(0, -8), 12, 6, 180, 180).LineTo(12, 0).Close().MoveTo(-6, 0).LineTo(-6, -7).Arc(new Vector2(0, -7), 6, 2, 180, 180).LineTo(6, 0).Close(), new Paint(Band, Fine, FillRule.EvenOdd));
         b.Path(p => p.MoveTo(-84, 84).CubicTo(new Vector2(-70, 50), new Vector2(-30, 36), new Vector2(0, 40)).CubicTo(new Vector2(30, 36), new Vector2(70, 50), new Vector2(84, 84)).Close(), new Paint(Palette.Gold, Fine));
         foreach (var (x, y, tilt) in new[] { (-56f, 66f, 0.5f), (-24f, 52f, 0.6f), (14f, 48f, 0.5f), (50f, 62f, 0.55f), (-40f, 76f, 0.5f), (32f, 76f, 0.45f), (-4f, 66f, 0.5f) })
             Coin(b, new Vector2(x, y), 15, tilt);
@@ -63,7 +63,7 @@ internal static class TreasureArt
         Shine(b, new Vector2(-50, 96), 14, 3.5f, 0.4f);
         Sparkle(b, new Vector2(-70, 38), 9);
         Sparkle(b, new Vector2(66, 26), 7);
-    }));
+    })));
 
     /// <summary>A squat golden figure with ruby eyes under a crown of rays, on a stone plinth. Pivot: the top of its crown.</summary>
     public static CatchDrawing GoldenIdol(string name) => new(CatchHold.Top, Piece(name, 84, 4, 84, 224, b =>
