@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidepull.Engine.Rendering;
 
 namespace Tidepull.Game.Art.Catch;
@@ -80,7 +81,7 @@ public static class CatchArt
     {
         var drawing = draw(name);
         var body = drawing.Body;
-        var hook = (body.Pivot - new System.Numerics.Vector2(0.5f)) * body.WorldSize;
+        var hook = (body.Pivot - new Vector2(0.5f)) * body.WorldSize;
         return new CatchLook(name, kind, drawing.Hold, body, CatchIcon.Fit(name + "/icon", body), hook, drawing.Skeleton, drawing.DeadEyes);
     }
 }

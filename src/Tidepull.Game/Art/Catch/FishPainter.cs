@@ -53,8 +53,8 @@ internal sealed class FishPainter(VectorDrawingBuilder b, FishBody body)
         if (shape == TailShape.Fan)
         {
             Builder.Path(p => p.MoveTo(top)
-                .CubicTo(root + new Vector2(-reach * 0.5f, -spread * 0.8f), upper + new Vector2(-reach * 0.25f, 0f), root + new Vector2(-reach * 1.08f, -lift))
-                .CubicTo(lower + new Vector2(-reach * 0.25f, 0f), root + new Vector2(-reach * 0.5f, spread * 0.8f), bottom).Close(), paint);
+                .CubicTo(root + new Vector2(-reach * 0.35f, -spread * 1.05f), root + new Vector2(-reach * 1.2f, -spread * 0.95f), root + new Vector2(-reach * 1.2f, -lift))
+                .CubicTo(root + new Vector2(-reach * 1.2f, spread * 0.95f), root + new Vector2(-reach * 0.35f, spread * 1.05f), bottom).Close(), paint);
         }
         else
         {

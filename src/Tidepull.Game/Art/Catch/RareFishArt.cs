@@ -90,7 +90,7 @@ internal static class RareFishArt
         var gold = Color.FromHex("#FFD54F");
         var b = paint.Builder;
         var body = paint.Body;
-        paint.Tail(TailShape.Fork, 54, 64, gold, notch: 0.32f, hollow: 0.14f)
+        paint.Tail(TailShape.Fork, 54, 62, gold, notch: 0.38f, hollow: 0.06f)
             .Fin(true, 44, coral, [(0.2f, 0f), (0.24f, 1f), (0.3f, 0.7f), (0.5f, 0.35f), (0.7f, 0.2f), (0.78f, 0f)])
             .Fin(false, 30, coral, [(0.5f, 0f), (0.54f, 0.8f), (0.6f, 0.6f), (0.72f, 0.2f), (0.78f, 0f)]);
         // Silver with a rainbow sheen.
@@ -100,11 +100,11 @@ internal static class RareFishArt
         foreach (var (s, v, r) in new[] { (0.4f, 0.2f, 5f), (0.55f, 0.3f, 6f), (0.68f, 0.2f, 4f), (0.5f, 0.5f, 4.5f), (0.66f, 0.44f, 5f), (0.78f, 0.34f, 3.5f), (0.36f, 0.4f, 3.5f), (0.6f, 0.64f, 4f) })
             paint.Spot(Color.White, s, v, r);
         // The golden crescent moon on its side.
-        var moon = body.At(0.6f, 0.64f);
-        b.Path(p => p.Circle(moon, 18).Circle(moon + new Vector2(7, -5), 15, reversed: true), new Paint(gold, CatchInk.Fine));
+        var moon = body.At(0.7f, 0.56f);
+        b.Path(p => p.Circle(moon, 16).Circle(moon + new Vector2(6, -5), 13, reversed: true), new Paint(gold, CatchInk.Fine));
         paint.Finish(0.76f)
             .Gill(0.28f, 0.06f)
-            .SideFin(0.34f, 0.4f, 44, 22, 6, coral)
+            .SideFin(0.32f, 0.5f, 40, 22, 24, coral)
             .Eye(0.15f, 0.38f, 14f, gold)
             .Mouth(14, 0.1f, 4f)
             .Shine(0.26f, 0.12f, 16, 6);

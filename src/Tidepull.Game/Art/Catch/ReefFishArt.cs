@@ -8,7 +8,7 @@ namespace Tidepull.Game.Art.Catch;
 internal static class ReefFishArt
 {
     public static CatchDrawing Clownfish(string name) => FishPainter.Draw(name,
-        new FishBody(138, 76) { Deepest = 0.42f, Nose = 0.5f, Back = 0.55f, Waist = 0.36f }, 184, 68, 6, 58, paint =>
+        new FishBody(138, 76) { Deepest = 0.42f, Nose = 0.5f, Back = 0.55f, Waist = 0.36f }, 187, 68, 6, 58, paint =>
     {
         var orange = Color.FromHex("#FF8A1F");
         var white = Color.White;
@@ -27,7 +27,7 @@ internal static class ReefFishArt
     });
 
     public static CatchDrawing Pufferfish(string name) => FishPainter.Draw(name,
-        new FishBody(134, 112) { Deepest = 0.46f, Nose = 0.5f, Back = 0.52f, Waist = 0.26f }, 173, 74, 8, 70, paint =>
+        new FishBody(134, 112) { Deepest = 0.46f, Nose = 0.5f, Back = 0.52f, Waist = 0.26f }, 176, 74, 8, 70, paint =>
     {
         var tan = Color.FromHex("#F6CF57");
         var fin = Color.FromHex("#F2B63D");
@@ -121,8 +121,10 @@ internal static class ReefFishArt
         paint.Fin(true, 22, red, [(0.72f, 0f), (0.76f, 1f), (0.86f, 0.7f), (0.9f, 0f)])
             .Fin(false, 22, red, [(0.66f, 0f), (0.72f, 1f), (0.84f, 0.7f), (0.88f, 0f)])
             .Tail(TailShape.Fan, 40, 36, Color.FromHex("#FFD9C7"));
-        foreach (var (x, y) in new[] { (-176f, -16f), (-182f, 4f), (-176f, 22f), (-192f, -6f), (-190f, 14f), (-200f, 4f) })
-            b.Circle(new Vector2(x, y), 3f, maroon);
+        // Bands of red across the tail, following its fan.
+        var tailRoot = body.At(1f, 0.5f);
+        foreach (var reach in new[] { 20f, 33f })
+            b.Path(p => p.Arc(tailRoot, reach, reach * 1.1f, 146f, 68f), Paint.Stroked(red, 5f));
         // The great fans of the side fins: long striped rays with membrane between, spread down and back like wings.
         var fanRoot = body.At(0.32f, 0.6f);
         var rays = new Vector2[7];

@@ -22,10 +22,6 @@ internal static class RigMotion
     public static void Pulse(AnimationBuilder keys, string bone, float duration, float stretchX, float stretchY, float phase = 0f, int cycles = 1) =>
         Sample(duration, cycles, phase, (time, angle) => keys.Scale(bone, time, 1f + stretchX * MathF.Sin(angle), 1f + stretchY * MathF.Sin(angle)));
 
-    /// <summary>A drift of (<paramref name="x"/>, <paramref name="y"/>) world units times <c>sin(cycle)</c>.</summary>
-    public static void Drift(AnimationBuilder keys, string bone, float duration, float x, float y, float phase = 0f, int cycles = 1) =>
-        Sample(duration, cycles, phase, (time, angle) => keys.Translate(bone, time, x * MathF.Sin(angle), y * MathF.Sin(angle)));
-
     /// <summary>
     /// A wave running down a chain: each bone sways <paramref name="lag"/> turns after the one before, by an amplitude
     /// that grows by <paramref name="grow"/> degrees a bone, so the tip swings widest.
