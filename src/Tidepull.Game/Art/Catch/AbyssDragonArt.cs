@@ -21,15 +21,15 @@ internal static class AbyssDragonArt
     public static CatchDrawing AbyssDragon(string name)
     {
         var rig = new MonsterRig(name).Bone("head", null, 0, 0).Bone("jaw", "head", -1.26f, -0.12f)
-            .Bone("horn-far", "head", -1.22f, 0.46f, -6f).Bone("horn-near", "head", -1.12f, 0.44f);
+            .Bone("horn-far", "head", -1.34f, 0.42f, 8f).Bone("horn-near", "head", -1.24f, 0.4f, 14f);
         var body = Chain.Build(rig, "body", "head", new Vector2(-1.28f, 0.06f), 20f,
             [0.4f, 0.4f, 0.38f, 0.36f, 0.34f, 0.32f, 0.3f, 0.28f, 0.26f], [0.26f, 0.3f, 0.3f, 0.28f, 0.25f, 0.22f, 0.19f, 0.15f, 0.11f, 0.07f],
             [0f, -24f, -30f, -8f, 26f, 30f, 14f, -24f, -28f], backward: true, new ChainStyle(Violet, Belly, Decorate: Markings));
         rig.Bone("wing-far", body.Bones[2], -0.1f, 0.2f, 112f).Bone("wing-near", body.Bones[2], -0.2f, 0.16f, 132f);
         var whiskers = new[]
         {
-            Chain.Build(rig, "whisker-far", "head", new Vector2(-0.3f, 0.02f), 196f, [0.3f, 0.28f, 0.26f], [0.026f, 0.022f, 0.016f, 0.01f], [0f, 18f, 22f], backward: false, new ChainStyle(Glow)),
-            Chain.Build(rig, "whisker-near", "head", new Vector2(-0.26f, -0.02f), 206f, [0.32f, 0.3f, 0.28f], [0.03f, 0.025f, 0.018f, 0.01f], [0f, 20f, 24f], backward: false, new ChainStyle(Glow)),
+            Chain.Build(rig, "whisker-far", "head", new Vector2(-0.3f, 0.02f), 196f, [0.3f, 0.28f, 0.26f], [0.022f, 0.018f, 0.014f, 0.008f], [0f, 18f, 22f], backward: false, new ChainStyle(Glow)),
+            Chain.Build(rig, "whisker-near", "head", new Vector2(-0.26f, -0.02f), 206f, [0.32f, 0.3f, 0.28f], [0.024f, 0.02f, 0.015f, 0.008f], [0f, 20f, 24f], backward: false, new ChainStyle(Glow)),
         };
         rig.Group([Wing(name, "wing-far")], Far)
             .Group(whiskers[0].Parts, Far)
@@ -99,16 +99,16 @@ internal static class AbyssDragonArt
     });
 
     /// <summary>A webbed wing-fin along its bone: four spines with scalloped webbing, glowing at the tips.</summary>
-    private static RigPart Wing(string monster, string bone) => RigPart.Inked(monster, bone, bone, 8, 90, 122, 60, p => BeastParts.Fan(p, -8f, 70f, 120f, 4), Web, b =>
+    private static RigPart Wing(string monster, string bone) => RigPart.Inked(monster, bone, bone, 8, 76, 104, 56, p => BeastParts.Fan(p, -8f, 70f, 102f, 4), Web, b =>
     {
         for (var i = 0; i < 4; i++)
         {
             var angle = float.DegreesToRadians(-8f - 35f + 70f * i / 3f);
-            var tip = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 108f;
+            var tip = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 92f;
             b.Line(Vector2.Zero, tip, new Stroke(Ivory, 5f));
             CatchInk.Glow(b, tip, 12, Glow, 0.8f);
         }
-    }) with { Hull = BeastParts.FanHull(-8f, 70f, 120f, 4) };
+    }) with { Hull = BeastParts.FanHull(-8f, 70f, 102f, 4) };
 
     /// <summary>A row of glowing spots along the flank of each segment.</summary>
     private static void Markings(VectorDrawingBuilder b, ChainSegment segment)
