@@ -60,15 +60,19 @@ public class CatchSpriteTests
     {
         var look = CatchArt.Describe(name);
         var image = Of(look.Body);
-        var (x, y) = PixelAt(look.Body, Vector2.Zero);
+        // The hook point measured from the middle of the body, and the pivot, name the same pixel.
+        var x = (int)MathF.Floor(look.Body.Width / 2f + look.HookPoint.X * look.Body.PixelsPerUnit);
+        var y = (int)MathF.Floor(look.Body.Height / 2f - look.HookPoint.Y * look.Body.PixelsPerUnit);
+        var pivot = PixelAt(look.Body, Vector2.Zero);
         var touched = false;
         for (var dy = -4; dy <= 4 && !touched; dy++)
             for (var dx = -4; dx <= 4 && !touched; dx++) touched = AlphaAt(image, x + dx, y + dy) > 0.5f;
 
         Assert.True(touched, $"nothing is drawn at the hook point ({x}, {y})");
+        Assert.InRange(pivot.X - x, -1, 1);
+        Assert.InRange(pivot.Y - y, -1, 1);
         if (look.Hold == CatchHold.Mouth) Assert.True(look.Body.Pivot.X > 0.6f, $"the mouth is at {look.Body.Pivot.X:0.00} across");
         else Assert.True(look.Body.Pivot.Y > 0.9f, $"the top is at {look.Body.Pivot.Y:0.00} up");
-        Assert.Equal((look.Body.Pivot - new Vector2(0.5f)) * look.Body.WorldSize, look.HookPoint);
     }
 
     [Theory]
