@@ -13,7 +13,7 @@ namespace Tidepull.Game.Data;
 /// The catalogue root: every design value of the game. Loaded once at start from content/MyResources and never
 /// changed while the game runs.
 /// </summary>
-public sealed class GameDesignSO
+public sealed partial class GameDesignSO
 {
     /// <summary>A new player starts with 9999 of every resource, every object unlocked and every equippable owned.</summary>
     public bool allUnlocked;

@@ -7,7 +7,7 @@ namespace Tidepull.Game.Data.Equippables;
 
 /// <summary>An item the player owns in counted copies and wears one per category, multiplying the stats it lists.</summary>
 [SuppressMessage("Naming", "CA1708", Justification = "The field and the member of the same name are both part of the record's contract.")]
-public sealed class EquippableDataSO : SavableDesignObject
+public sealed partial class EquippableDataSO : SavableDesignObject
 {
     /// <summary>The angler's skin for this item, under "Rod/" for rods and "Wear/" for costumes; unused for relics.</summary>
     public string skinName = "";

@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.PlayerStats;
 
 /// <summary>The player stat: factor on gold rewards (1 = 100 %).</summary>
-public sealed class GoldAcquisitionStatSO : PlayerStatDataSO
+public sealed partial class GoldAcquisitionStatSO : PlayerStatDataSO
 {
 }

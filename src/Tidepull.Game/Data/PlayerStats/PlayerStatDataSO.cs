@@ -7,7 +7,7 @@ namespace Tidepull.Game.Data.PlayerStats;
 /// One player stat: its value at each upgrade level (the base plus one increment per level, before multipliers)
 /// and the price of the next level (the base cost grown by a factor per level).
 /// </summary>
-public abstract class PlayerStatDataSO : SavableDesignObject
+public abstract partial class PlayerStatDataSO : SavableDesignObject
 {
     /// <summary>Display name.</summary>
     public string statName = "";

@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.PlayerStats;
 
 /// <summary>The player stat: stamina regained per second.</summary>
-public sealed class StaminaRecoveryStatSO : PlayerStatDataSO
+public sealed partial class StaminaRecoveryStatSO : PlayerStatDataSO
 {
 }

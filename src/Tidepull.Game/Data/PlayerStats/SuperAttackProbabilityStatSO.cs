@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.PlayerStats;
 
 /// <summary>The player stat: chance of a pull being a super pull, 0 to 1.</summary>
-public sealed class SuperAttackProbabilityStatSO : PlayerStatDataSO
+public sealed partial class SuperAttackProbabilityStatSO : PlayerStatDataSO
 {
 }

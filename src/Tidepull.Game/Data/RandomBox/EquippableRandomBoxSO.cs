@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.RandomBox;
 
 /// <summary>The random box that draws equippable items, weighted by grade.</summary>
-public sealed class EquippableRandomBoxSO : RandomBoxSO
+public sealed partial class EquippableRandomBoxSO : RandomBoxSO
 {
 }

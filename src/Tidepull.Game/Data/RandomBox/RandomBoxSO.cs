@@ -6,7 +6,7 @@ using Tidepull.Game.Utility;
 namespace Tidepull.Game.Data.RandomBox;
 
 /// <summary>A random box: the offers with which items of one category can be drawn, and its own level bar.</summary>
-public abstract class RandomBoxSO : SavableDesignObject
+public abstract partial class RandomBoxSO : SavableDesignObject
 {
     /// <summary>The category whose items the box draws.</summary>
     public EquippableDataSO.EquippableCategory category;

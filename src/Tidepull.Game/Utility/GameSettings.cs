@@ -1,0 +1,61 @@
+namespace Tidepull.Game.Utility;
+
+/// <summary>
+/// The player's four settings toggles, kept in the saved state. Both sound toggles act on the one master volume,
+/// so the toggle applied last decides it: switching either off silences everything, switching either on restores it.
+/// </summary>
+public sealed class GameSettings
+{
+    /// <summary>The master volume parameter of the audio mixer, in decibels.</summary>
+    public const string MasterVolumeParameter = "MainVolume";
+
+    /// <summary>Full volume, in decibels.</summary>
+    public const float VolumeOnDecibels = 0f;
+
+    /// <summary>Silence, in decibels.</summary>
+    public const float VolumeOffDecibels = -80f;
+
+    public enum SettingsType
+    {
+        music = 0,
+        sfx = 1,
+        haptics = 2,
+        notification = 3,
+    }
+
+    /// <summary>Whether each setting is on; a new record has all four on, in this order.</summary>
+    public SDictionary<SettingsType, bool> settingsState = new()
+    {
+        [SettingsType.music] = true,
+        [SettingsType.sfx] = true,
+        [SettingsType.haptics] = true,
+        [SettingsType.notification] = true,
+    };
+
+    /// <summary>Applies every stored setting in stored order without changing any; run before the first frame.</summary>
+    public void InitialSetup()
+    {
+        foreach (var (type, _) in settingsState) SetState(type, false);
+    }
+
+    /// <summary>
+    /// Flips the stored setting (and marks the saved state dirty) when <paramref name="invertState"/> is true, then
+    /// applies it: music and sound effects set the mixer's master volume to full or silent; haptics and
+    /// notifications are only stored.
+    /// </summary>
+    public void SetState(SettingsType settingsType, bool invertState)
+    {
+        var saveManager = SaveLoadManager.Instance
+            ?? throw new InvalidOperationException("Settings are applied through the save manager, and there is none in the scene");
+        if (invertState)
+        {
+            settingsState[settingsType] = !settingsState[settingsType];
+            saveManager.SetDirty();
+        }
+        if (settingsType is SettingsType.music or SettingsType.sfx)
+        {
+            var volume = settingsState[settingsType] ? VolumeOnDecibels : VolumeOffDecibels;
+            saveManager.Scene.Services.Audio.SetMixerFloat(MasterVolumeParameter, volume);
+        }
+    }
+}

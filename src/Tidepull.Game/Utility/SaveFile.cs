@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tidepull.Game.Utility;
+
+/// <summary>
+/// The save file on disk. A write goes to a temporary file in the same folder, is flushed to the disk, and then
+/// replaces the file in one rename, so a crash or a kill at any moment leaves either the old file or the new one,
+/// never a damaged one; the file it replaces is kept beside it as the backup. A file that cannot be read is moved
+/// aside under a new name rather than overwritten.
+/// </summary>
+public sealed class SaveFile
+{
+    /// <summary>The format written in every file; a file of any other format is not read.</summary>
+    public const int CurrentVersion = 2;
+
+    public SaveFile(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        Path = path;
+    }
+
+    /// <summary>The save file.</summary>
+    public string Path { get; }
+
+    /// <summary>The file as it was before the last write.</summary>
+    public string BackupPath => Path + ".bak";
+
+    private string TemporaryPath => Path + ".tmp";
+
+    public bool Exists => File.Exists(Path);
+
+    public bool BackupExists => File.Exists(BackupPath);
+
+    /// <summary>Test seam: runs after the temporary file is written and flushed, before it replaces the save file.</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    /// <summary>Writes the whole record at once; the previous file becomes the backup.</summary>
+    public void Write(PlayerData playerData)
+    {
+        ArgumentNullException.ThrowIfNull(playerData);
+        var contents = new SaveFileContents { version = CurrentVersion, playerData = playerData };
+        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            JsonSerializer.Serialize(stream, contents, SaveJsonContext.Default.SaveFileContents);
+            stream.Flush(flushToDisk: true);
+        }
+        BeforeReplace?.Invoke();
+        if (File.Exists(Path)) File.Replace(TemporaryPath, Path, BackupPath);
+        else File.Move(TemporaryPath, Path);
+    }
+
+    /// <summary>Reads the save file, or the backup with <paramref name="backup"/>; null and the reason when it cannot be read.</summary>
+    public PlayerData? TryRead(bool backup, out string problem)
+    {
+        var path = backup ? BackupPath : Path;
+        try
+        {
+            SaveFileContents? contents;
+            using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read))
+            {
+                contents = JsonSerializer.Deserialize(stream, SaveJsonContext.Default.SaveFileContents);
+            }
+            problem = contents switch
+            {
+                null => "it holds no record",
+                { version: not CurrentVersion } => $"it is of format {contents.version}, this game reads format {CurrentVersion}",
+                { playerData: null } => "it holds no player record",
+                _ => "",
+            };
+            return problem.Length == 0 ? contents!.playerData : null;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            problem = exception.Message;
+            return null;
+        }
+    }
+
+    /// <summary>Moves the save file aside under a name no other file has, and returns that name.</summary>
+    public string KeepAside(DateTime utcNow)
+    {
+        var stem = $"{Path}.unreadable-{utcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        var keptAs = stem;
+        for (var copy = 2; File.Exists(keptAs); copy++) keptAs = $"{stem}-{copy}";
+        File.Move(Path, keptAs);
+        return keptAs;
+    }
+
+    /// <summary>Deletes the save file and its backup.</summary>
+    public void Delete()
+    {
+        File.Delete(Path);
+        File.Delete(BackupPath);
+    }
+}
