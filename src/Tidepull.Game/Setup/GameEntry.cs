@@ -1,6 +1,7 @@
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Content;
+using Tidepull.Game.Gameplay;
 using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.Setup;
@@ -10,7 +11,7 @@ public static class GameEntry
 {
     /// <summary>
     /// Builds the scene on a catalogue that loaded without problems: first the registry of design records, then the
-    /// catalogue holder, then the rest of the scene.
+    /// catalogue holder, then the save manager (which loads the save file or sets up a new player), then the rest.
     /// </summary>
     public static Scene CreateScene(PlatformServices services, CatalogueLoadResult catalogue)
     {
@@ -19,6 +20,11 @@ public static class GameEntry
         var scene = new Scene(services);
         scene.CreateObject("Scriptable Save Manager").AddComponent<ScriptableSaveManager>().RegisterAll(catalogue.SavableRecords);
         scene.CreateObject("Game Design").AddComponent<GameDesign>(holder => holder.gameDesignSO = design);
+        scene.CreateObject("Save Load Manager").AddComponent<SaveLoadManager>();
+        var managers = scene.CreateObject("Managers");
+        managers.AddComponent<SettingsManager>();
+        managers.AddComponent<ResourcesManager>();
+        managers.AddComponent<RandomBoxManager>();
         PlaceholderScene.Build(scene);
         return scene;
     }
