@@ -51,6 +51,6 @@ public sealed class RenderList
     private static int CompareDrawOrder(Renderer a, Renderer b)
     {
         var order = a.SortingOrder.CompareTo(b.SortingOrder);
-        return order != 0 ? order : b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
+        return order != 0 ? order : b.Transform.WorldZ.CompareTo(a.Transform.WorldZ);
     }
 }

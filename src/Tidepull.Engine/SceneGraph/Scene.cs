@@ -83,8 +83,7 @@ public sealed class Scene : IDisposable
     public T Instantiate<T>(T template, Transform? parent = null) where T : Component
     {
         ArgumentNullException.ThrowIfNull(template);
-        var copy = ObjectCopier.Copy(this, template.GameObject, parent, out var map);
-        _ = copy;
+        ObjectCopier.Copy(this, template.GameObject, parent, out var map);
         return (T)map[template];
     }
 

@@ -72,7 +72,8 @@ public class Transform
         }
     }
 
-    private float WorldZ => localPosition.Z + (Parent?.WorldZ ?? 0f);
+    /// <summary>The z of <see cref="Position"/>, without building the world matrix (draw ordering reads it every frame).</summary>
+    internal float WorldZ => localPosition.Z + (Parent?.WorldZ ?? 0f);
 
     /// <summary>Places the origin at <paramref name="offset"/> in the parent's space; rect transforms turn it into an anchored position.</summary>
     protected virtual void SetLocalOffset(Vector2 offset, float localZ) => LocalPosition = new Vector3(offset.X, offset.Y, localZ);

@@ -37,7 +37,7 @@ public static class PlaceholderScene
         var floaterRest = scene.CreateObject("Floater");
         floaterRest.Transform.LocalPosition = new Vector3(1.6f, WaterLine, 0f);
         var floater = AddSprite(scene, "Floater Body", FloaterArt.Floater(), Vector3.Zero, order: 4, floaterRest.Transform);
-        floater.AddComponent<Bobber>();
+        Bob(floater.Transform);
 
         var rodTip = AddAngler(scene);
         var lineEnd = scene.CreateObject("Line End", floater.Transform);
@@ -83,6 +83,14 @@ public static class PlaceholderScene
         var canvas = scene.CreateCanvas("Interface");
         AddTitle(scene, canvas.Transform);
         AddSplashButton(scene, canvas.Transform, floater.Transform, splash);
+    }
+
+    /// <summary>Bobs the floater gently up and down and rocks it, like a float resting on small waves.</summary>
+    private static void Bob(Transform floater)
+    {
+        floater.LocalMoveY(0.08f, 1.3f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        floater.LocalRotation = -5f;
+        floater.LocalRotateTo(5f, 2.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     /// <summary>The angler on the pier, waiting with the rod out; returns the point at the rod's tip.</summary>
@@ -156,6 +164,7 @@ public static class PlaceholderScene
         });
 
         var splashes = 0;
+        Tween? squash = null;
         button.OnClick += () =>
         {
             splashes++;
@@ -163,9 +172,10 @@ public static class PlaceholderScene
             rect.KillTweens();
             rect.LocalScale = new Vector3(0.85f, 0.85f, 1f);
             rect.ScaleTo(1f, 0.35f).SetEase(Ease.OutBack, 3f);
-            floater.KillTweens();
+            // Only the squash restarts: the floater keeps bobbing.
+            squash?.Kill();
             floater.LocalScale = Vector3.One;
-            floater.ScaleTo(new Vector3(1.15f, 0.8f, 1f), 0.12f).SetEase(Ease.OutSine).SetLoops(2, LoopType.Yoyo);
+            squash = floater.ScaleTo(new Vector3(1.15f, 0.8f, 1f), 0.12f).SetEase(Ease.OutSine).SetLoops(2, LoopType.Yoyo);
             splash.Emit(24);
         };
     }
