@@ -7,6 +7,7 @@ namespace Tidepull.Benchmarks;
 /// backup. The file's size is printed once at set-up.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SaveGameBenchmark
 {
     private MidGame game = null!;

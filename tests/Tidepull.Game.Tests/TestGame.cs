@@ -31,6 +31,7 @@ public sealed class TestGame : IDisposable
         {
             if (template is not null) save.playerData = template;
         });
+        if (SaveLoadManager.Instance != Save) throw new InvalidOperationException("another run's save manager is still in place; dispose it first");
         ExpFrame = Scene.CreateObject("exp counter").AddComponent<RecordingExpFrame>(frame => frame.resourceDataSO = catalogue.Experience);
         Ledger = Scene.CreateObject("ledger").AddComponent<ResourcesManager>(ledger => ledger.resourcesFrames.Add(catalogue.Experience, ExpFrame));
         Boxes = Scene.CreateObject("boxes").AddComponent<RandomBoxManager>();

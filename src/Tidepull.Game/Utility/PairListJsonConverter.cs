@@ -62,7 +62,7 @@ public sealed class PairListJsonConverter<TKey, TValue> : JsonConverter<SDiction
                 }
             }
             if (!hasKey || !hasValue || key is null || value is null) throw new JsonException("A dictionary pair lacks its key or its value");
-            dictionary.TryAdd(key, value!);
+            dictionary.TryAdd(key, value);
         }
         return dictionary;
     }

@@ -68,7 +68,6 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     /// <summary>Fills a new player's record from the catalogue and marks it dirty.</summary>
     public void GiveStartResources()
     {
-        var config = GameDesign.Config;
         playerData.resources = new();
         AddDefaultEquippables();
         playerData.unlockedObjects = new();
@@ -76,7 +75,7 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
         playerData.playerStatsLevel = new();
         playerData.randomBoxes = new();
         playerData.missions = new();
-        StartingEntries.Fill(playerData, config);
+        StartingEntries.Fill(playerData, GameDesign.Config);
         SetDirty();
     }
 

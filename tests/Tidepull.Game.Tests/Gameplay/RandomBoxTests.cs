@@ -164,6 +164,20 @@ public sealed class RandomBoxTests : IDisposable
     }
 
     [Fact]
+    public void Frames_without_a_change_allocate_nothing_and_write_nothing()
+    {
+        var writes = 0;
+        game.Save.SaveFile.BeforeReplace = () => writes++;
+        game.Step(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(150);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, writes);
+    }
+
+    [Fact]
     public void A_long_frame_counts_one_second_and_leaves_the_rest_for_later_frames()
     {
         Box.freeTimer_seconds = 10;

@@ -65,11 +65,13 @@ public abstract partial class PlayerStatDataSO
         ResourcesManager.Required.RemoveResource(statUpgradeResource, price);
     }
 
-    /// <summary>Multiplies in the equipped item of each category that lists this stat.</summary>
+    /// <summary>Multiplies in the equipped item of each category that lists this stat, in the saved order of the categories.</summary>
     private void StatMultiplierWithEquippables(ref BigNumber multiplier)
     {
-        foreach (var (category, equipped) in SaveLoadManager.Required.playerData.equippedEquippables)
+        var equippedItems = SaveLoadManager.Required.playerData.equippedEquippables;
+        for (var e = 0; e < equippedItems.Count; e++)
         {
+            var (category, equipped) = equippedItems.GetAt(e);
             var item = EquippableDataSO.Resolve(category, equipped);
             var stats = item.multipliedStats;
             for (var i = 0; i < stats.Length; i++)

@@ -95,11 +95,14 @@ public sealed class PlayerStatTests : IDisposable
     [Fact]
     public void A_new_players_value_is_the_base_times_the_first_items()
     {
-        using var fresh = new TestGame(new TestCatalogue());
-        var design = fresh.Catalogue;
+        game.Dispose(); // one save manager at a time
+        var design = new TestCatalogue();
+        design.Rods[0].equippableGrade = design.Rare;
+        using var fresh = new TestGame(design);
 
-        Assert.Equal(10.0, design.PullPower.GetStatValue(0).value); // the first rod is common: ×1
-        Assert.Equal(1.0, design.GoldAcquisition.GetStatValue(0).value);
+        Assert.Equal(10 * design.Rare.multiplier.value, design.PullPower.GetStatValue(0).value);
+        Assert.Equal(100, design.Stamina.GetStatValue(0).value);
+        Assert.Equal(2, design.SuperPullPower.GetStatValue(0).value);
     }
 
     [Fact]
@@ -113,6 +116,25 @@ public sealed class PlayerStatTests : IDisposable
 
         var multiplier = new BigNumber(1) * rod.StatsMultiplier * (double)1.02f;
         Assert.Equal((20.0 * multiplier).value, catalogue.PullPower.GetStatValue(0).value);
+    }
+
+    [Fact]
+    public void Reading_values_allocates_nothing()
+    {
+        var rod = catalogue.Rods[1];
+        Player.unlockedEquippables[EquippableCategory.fishingRod].Add(rod.GetSave(), new(3));
+        Player.equippedEquippables[EquippableCategory.fishingRod] = rod.GetSave();
+        Player.playerLevel = 4;
+        var stats = catalogue.Stats;
+        foreach (var stat in stats) stat.GetStatValue(0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 100; round++)
+        {
+            foreach (var stat in stats) stat.GetStatValue(0);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
