@@ -59,6 +59,20 @@ public sealed class EnemyDataSO : SavableDesignObject
         return index >= 0 ? index : design.objects.IndexOf(selectedObject);
     }
 
+    /// <summary>This record's position in the running catalogue's objects, for the player's selected object (see the overload).</summary>
+    public int Index()
+    {
+        var design = GameDesign.Config;
+        var index = design.objects.IndexOf(this);
+        return index >= 0 ? index : design.objects.IndexOf(SaveLoadManager.Required.playerData.selectedObject.Value);
+    }
+
+    /// <summary>Maximum hit points at this record's position for the running game.</summary>
+    public BigNumber Hp() => Hp(Index());
+
+    /// <summary>The rewards of one catch at this record's position for the running game, before acquisition stats.</summary>
+    public SDictionary<ResourceDataSO, BigNumber> Rewards() => Rewards(Index());
+
     /// <summary>Maximum hit points at <paramref name="index"/>: the base times the factor to the power of the index.</summary>
     public BigNumber Hp(int index) => (double)baseDefense * BigNumber.Pow((double)defenseGrowFactor, index);
 

@@ -23,6 +23,9 @@ public sealed class ResourceDataSO : SavableDesignObject
     /// <summary>The key of this resource in the saved amounts.</summary>
     public SaveScriptable<ResourceDataSO> GetSave() => GetSave<ResourceDataSO>();
 
+    /// <summary>A reward of this resource multiplied by its acquisition stat, when it has one.</summary>
+    public BigNumber MultipliedRewardValue(BigNumber value) => acquisitionStat is null ? value : value * acquisitionStat.GetStatValue(0);
+
     /// <summary>
     /// The icon for <paramref name="amount"/>: the icon of the last key not above the amount, the first icon for an
     /// amount below every key, and <see cref="icon"/> when no larger icons are listed.
