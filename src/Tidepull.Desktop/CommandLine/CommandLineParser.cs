@@ -25,6 +25,8 @@ public static class CommandLineParser
         new("--seed", "N", "seed the game's random numbers (0 to 2^64-1)", (o, v) => ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? o with { Seed = seed } : null),
         new("--window", "WxH", "window size in pixels (default 720x1280)", ApplyWindow),
         new("--catalogue", "DIR", "play with the design catalogue in DIR", (o, v) => v!.Length > 0 ? o with { CatalogueDirectory = v } : null),
+        new("--dev", null, "enable the developer keys (Space: fever mode, B: bank mode)", (o, _) => o with { DevKeys = true }),
+        new("--autoplay", null, "tap the play area four times a second", (o, _) => o with { Autoplay = true }),
         new("--verbose", null, "print diagnostic logs", (o, _) => o with { Verbose = true }),
         new("--help", null, "print this usage", (o, _) => o with { ShowHelp = true }),
     ];

@@ -23,6 +23,12 @@ public sealed record HostOptions
 
     public int WindowHeight { get; init; } = 1280;
 
+    /// <summary>The developer keys for trying the modes: Space toggles fever mode, B toggles bank mode.</summary>
+    public bool DevKeys { get; init; }
+
+    /// <summary>Tap the play area four times a second, for scripted sessions.</summary>
+    public bool Autoplay { get; init; }
+
     /// <summary>Print info logs (ours and the window library's), not only warnings and errors.</summary>
     public bool Verbose { get; init; }
 

@@ -22,7 +22,8 @@ internal static class DesktopHost
         var dataDirectory = DataDirectory.Prepare(options.DataDirectory);
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         using var audio = new RaylibAudio(log);
-        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, dataDirectory, options.Seed), catalogue);
+        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, dataDirectory, options.Seed), catalogue, new GameOptions(options.DevKeys));
+        var autoplay = options.Autoplay ? new Autoplay() : null;
         using var renderer = new SceneRenderer(log);
         var pacer = new FramePacer(TargetFramesPerSecond);
         try
@@ -35,6 +36,7 @@ internal static class DesktopHost
                 var deltaSeconds = options.FixedDeltaSeconds ?? (float)Math.Min(sincePrevious, MaxDeltaSeconds);
                 var letterbox = Letterbox.Fit(window.Width, window.Height, scene.ScreenSize);
                 InputReader.Read(scene.Input, letterbox);
+                autoplay?.Apply(scene.Input, deltaSeconds);
                 scene.Step(deltaSeconds);
                 renderer.Draw(scene, letterbox);
 
