@@ -26,6 +26,7 @@ public sealed class FishingGame : IDisposable
     public static readonly Vector2 PlayArea = new(540f, 700f);
 
     private readonly bool ownsServices;
+    private bool closed;
 
     public FishingGame(PlatformServices? services = null, Action<GameDesignSO>? adjust = null)
     {
@@ -97,9 +98,17 @@ public sealed class FishingGame : IDisposable
 
     public PlayerStatDataSO Stat(PlayerStatType type) => Design.playerStats[type];
 
+    /// <summary>Closes the game as a player would, keeping its data directory for the next run.</summary>
+    public void Close()
+    {
+        if (closed) return;
+        closed = true;
+        Scene.Dispose();
+    }
+
     public void Dispose()
     {
-        Scene.Dispose();
+        Close();
         if (ownsServices && Directory.Exists(Services.DataDirectory)) Directory.Delete(Services.DataDirectory, recursive: true);
     }
 }
