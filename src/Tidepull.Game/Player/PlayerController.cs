@@ -88,6 +88,7 @@ public sealed class PlayerController : Component
     /// <summary>True while a pull runs.</summary>
     public bool isPulling;
 
+    private readonly List<GameObject> hitCopies = [];
     private readonly WaitForSeconds throwWait = new(ThrowSeconds);
     private readonly WaitForSeconds exhaustWait = new(0.25f);
     private WaitUntil? staminaBack;
@@ -277,12 +278,28 @@ public sealed class PlayerController : Component
         fishingCo = null;
     }
 
+    /// <summary>
+    /// Places a copy of the hit effect on the target. Copies hide themselves when their burst is over and are shown
+    /// again by later pulls, so a long session makes only as many as ever play at once.
+    /// </summary>
     private void PlaceHitParticle(Enemy target)
     {
         if (hitParticle is null) return;
-        var hit = Scene.Instantiate(hitParticle, null);
+        GameObject? hit = null;
+        foreach (var copy in hitCopies)
+        {
+            if (copy.ActiveSelf) continue;
+            hit = copy;
+            break;
+        }
+        if (hit is null)
+        {
+            hit = Scene.Instantiate(hitParticle, hitParticle.Transform.Parent);
+            hitCopies.Add(hit);
+        }
         hit.Transform.Position = target.Transform.Position;
         hit.SetActive(true);
+        hit.GetComponent<ParticleSystem>()?.Play();
     }
 
     private IEnumerator LaunchRod_CO()

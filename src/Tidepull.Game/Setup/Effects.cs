@@ -42,7 +42,7 @@ public static class Effects
         return system;
     }
 
-    /// <summary>The hidden template of the hit burst copied onto the target at every pull; each copy removes itself.</summary>
+    /// <summary>The hidden template of the hit burst placed on the target at every pull; each copy hides itself when done.</summary>
     public static GameObject HitTemplate(Scene scene, Transform? parent)
     {
         var hit = Burst(scene, "Hit", parent, 14, system =>
@@ -57,7 +57,7 @@ public static class Effects
             system.SizeOverLifetime = FloatCurve.Linear(1f, 0.2f);
             system.ColorOverLifetime = ColorGradient.Linear(Color.White, Color.White.WithAlpha(0f));
         }).GameObject;
-        hit.AddComponent<RemoveAfter>(removal => removal.seconds = 0.6f);
+        hit.AddComponent<HideAfter>(hide => hide.seconds = 0.6f);
         hit.SetActive(false);
         return hit;
     }
