@@ -25,14 +25,19 @@ public sealed class ChallengeConfig
 
     /// <summary>
     /// What winning this level pays for <paramref name="enemyDataSO"/>, before acquisition stats: the fixed
-    /// <see cref="rewards"/> (the same instance), or thirty times each catch reward truncated to a whole number.
+    /// <see cref="rewards"/>, or thirty times each catch reward truncated to a whole number. The amounts are kept as
+    /// big numbers: thirty catches of a late object are worth far more than a 32-bit integer holds.
     /// </summary>
-    public SDictionary<ResourceDataSO, int> Rewards(EnemyDataSO enemyDataSO)
+    public SDictionary<ResourceDataSO, BigNumber> Rewards(EnemyDataSO enemyDataSO)
     {
         ArgumentNullException.ThrowIfNull(enemyDataSO);
-        if (!unlockNewObject) return rewards;
-        var derived = new SDictionary<ResourceDataSO, int>();
-        foreach (var (resource, amount) in enemyDataSO.Rewards()) derived.Add(resource, (int)(amount * UnlockRewardFactor));
-        return derived;
+        var paid = new SDictionary<ResourceDataSO, BigNumber>();
+        if (!unlockNewObject)
+        {
+            foreach (var (resource, amount) in rewards) paid.Add(resource, amount);
+            return paid;
+        }
+        foreach (var (resource, amount) in enemyDataSO.Rewards()) paid.Add(resource, Math.Truncate((amount * UnlockRewardFactor).value));
+        return paid;
     }
 }

@@ -165,6 +165,19 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void Thirty_catches_of_a_late_object_are_paid_in_full_beyond_the_32_bit_range()
+    {
+        var gold = game.Design.resources.Keys.First(r => r.resourceName == "Gold");
+        var late = game.Design.objects[25];
+        Level0.unlockNewObject = true;
+
+        var paid = Level0.Rewards(late)[gold];
+
+        Assert.True(paid > int.MaxValue);
+        Assert.Equal(Math.Truncate((late.Rewards()[gold] * 30).value), paid.value);
+    }
+
+    [Fact]
     public void The_challenge_starts_on_a_fresh_target_and_nothing_spawns_while_the_result_is_up()
     {
         game.Stat(PlayerStatType.pullPower).statValueBase = 1e6f;
