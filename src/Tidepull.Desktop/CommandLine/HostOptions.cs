@@ -1,3 +1,5 @@
+using Tidepull.Desktop.Services;
+
 namespace Tidepull.Desktop.CommandLine;
 
 /// <summary>How the desktop host runs, as given on the command line; unset values take the host's defaults.</summary>
@@ -22,6 +24,12 @@ public sealed record HostOptions
     public int WindowWidth { get; init; } = 720;
 
     public int WindowHeight { get; init; } = 1280;
+
+    /// <summary>How rewarded videos are answered.</summary>
+    public AdsMode Ads { get; init; } = AdsMode.Video;
+
+    /// <summary>Turn on the developer keys (see <see cref="Hosting.DeveloperKeys"/>).</summary>
+    public bool DeveloperKeys { get; init; }
 
     /// <summary>Print info logs (ours and the window library's), not only warnings and errors.</summary>
     public bool Verbose { get; init; }
