@@ -11,21 +11,26 @@ namespace Tidepull.Game.Art;
 /// </summary>
 public static class PointingHandArt
 {
-    public const int Width = 200;
-    public const int Height = 260;
+    public const int Width = 250;
+    public const int Height = 330;
 
-    /// <summary>The fingertip on the canvas (pixels, y down) before the tilt.</summary>
+    /// <summary>The fingertip where the glove is drawn (pixels, y down), before it is tilted about it and placed.</summary>
     private static readonly Vector2 Tip = new(78, 16);
 
     private const float TiltDegrees = -14f;
+    private const float Scale = 1.25f;
+
+    /// <summary>Moves the tilted glove clear of the canvas edges.</summary>
+    private static readonly Vector2 Offset = new(-40f, 8f);
 
     private static readonly Stroke Ink = new(Palette.Outline, 6f);
 
     public static Sprite Hand()
     {
-        var tilt = Matrix3x2.CreateRotation(TiltDegrees * MathF.PI / 180f, Tip);
-        var drawing = VectorDrawing.Create(Width, Height).Group(tilt, Glove).Build();
-        return new Sprite("hints/pointing-hand", drawing, new Vector2(Tip.X / Width, 1f - Tip.Y / Height));
+        var place = Matrix3x2.CreateRotation(TiltDegrees * MathF.PI / 180f, Tip) * Matrix3x2.CreateTranslation(Offset) * Matrix3x2.CreateScale(Scale);
+        var drawing = VectorDrawing.Create(Width, Height).Group(place, Glove).Build();
+        var tip = Vector2.Transform(Tip, place);
+        return new Sprite("hints/pointing-hand", drawing, new Vector2(tip.X / Width, 1f - tip.Y / Height));
     }
 
     private static void Glove(VectorDrawingBuilder b)

@@ -128,6 +128,27 @@ public class DesktopRewardedAdsTests
         Assert.Empty(events);
     }
 
+    [Fact]
+    public void A_frame_of_a_playing_video_allocates_nothing()
+    {
+        var ads = new DesktopRewardedAds(AdsMode.Video, log);
+        ads.ShowRewarded("default", Closed);
+        var video = ads.Video!;
+        var offButton = new OverlayInput(video.CloseButton.Center + new Vector2(0f, -300f), false, false);
+        ads.Step(Frame, offButton);
+        _ = video.CountdownText;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 240; i++)
+        {
+            ads.Step(Frame, offButton with { PointerHeld = i % 20 < 10 });
+            _ = video.CountdownText;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(ads.IsShowing);
+    }
+
     private DesktopRewardedAds Listened(DesktopRewardedAds ads)
     {
         ads.RewardReceived += placement => events.Add("reward " + placement);
