@@ -24,7 +24,7 @@ public class CatalogueLoadBenchmark
         ?? throw new InvalidOperationException("The shipped catalogue has problems.");
 
     /// <summary>The catalogue copied next to these binaries, or the one in the source tree above them.</summary>
-    private static string FindCatalogue()
+    internal static string FindCatalogue()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

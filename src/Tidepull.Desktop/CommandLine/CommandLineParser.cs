@@ -27,7 +27,8 @@ public static class CommandLineParser
         new("--window", "WxH", "window size in pixels (default 720x1280)", ApplyWindow),
         new("--catalogue", "DIR", "play with the design catalogue in DIR", (o, v) => v!.Length > 0 ? o with { CatalogueDirectory = v } : null),
         new("--ads", "video|instant|decline", "rewarded videos: play the stand-in (default), count as watched at once, or decline at once", ApplyAds),
-        new("--dev", null, "developer keys: F9 plays a rewarded video, F10 opens the rewarded-video debugger", (o, _) => o with { DeveloperKeys = true }),
+        new("--dev", null, "enable the developer keys (Space: fever mode, B: bank mode, F9: a rewarded video, F10: the rewarded-video debugger)", (o, _) => o with { DevKeys = true }),
+        new("--autoplay", null, "tap the play area four times a second", (o, _) => o with { Autoplay = true }),
         new("--verbose", null, "print diagnostic logs", (o, _) => o with { Verbose = true }),
         new("--help", null, "print this usage", (o, _) => o with { ShowHelp = true }),
     ];

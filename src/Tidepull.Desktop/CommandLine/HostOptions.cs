@@ -28,8 +28,14 @@ public sealed record HostOptions
     /// <summary>How rewarded videos are answered.</summary>
     public AdsMode Ads { get; init; } = AdsMode.Video;
 
-    /// <summary>Turn on the developer keys (see <see cref="Hosting.DeveloperKeys"/>).</summary>
-    public bool DeveloperKeys { get; init; }
+    /// <summary>
+    /// The developer keys for trying things by hand: Space toggles fever mode, B toggles bank mode, F9 plays a
+    /// rewarded video and F10 opens the rewarded-video debugger (see <see cref="Hosting.DeveloperKeys"/>).
+    /// </summary>
+    public bool DevKeys { get; init; }
+
+    /// <summary>Tap the play area four times a second, for scripted sessions.</summary>
+    public bool Autoplay { get; init; }
 
     /// <summary>Print info logs (ours and the window library's), not only warnings and errors.</summary>
     public bool Verbose { get; init; }

@@ -9,6 +9,8 @@ internal static class SkeletonPainter
 {
     public static void Draw(SkeletonAnimation skeleton, DrawContext context)
     {
+        // A hit flash blends the whole skeleton toward white, like a sprite's.
+        var flash = skeleton.GetMaterialFloat(SpriteRenderer.FlashAmountName);
         for (var i = 0; i < skeleton.DrawCount; i++)
         {
             if (!skeleton.TryGetDrawItem(i, out var item)) continue;
@@ -21,7 +23,7 @@ internal static class SkeletonPainter
             SpritePainter.DrawFramed(context.Textures.Get(sprite),
                 Vector2.Transform(min, toDrawing), Vector2.Transform(new Vector2(max.X, min.Y), toDrawing),
                 Vector2.Transform(max, toDrawing), Vector2.Transform(new Vector2(min.X, max.Y), toDrawing),
-                QuadColor.From(item.Color));
+                QuadColor.From(item.Color, Color.White, flash));
         }
     }
 

@@ -29,11 +29,12 @@ internal static class DesktopHost
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         using var audio = new RaylibAudio(log);
         var ads = new DesktopRewardedAds(options.Ads, log);
-        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataDirectory, options.Seed), catalogue);
+        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataDirectory, options.Seed), catalogue, new GameOptions(options.DevKeys));
         ads.ScreenSize = scene.ScreenSize;
+        var autoplay = options.Autoplay ? new Autoplay() : null;
         using var renderer = new SceneRenderer(log);
         var overlayPainter = new AdOverlayPainter(renderer.Text);
-        var developerKeys = options.DeveloperKeys ? new DeveloperKeys(ads, log) : null;
+        var developerKeys = options.DevKeys ? new DeveloperKeys(ads, log) : null;
         var pointerGate = new PointerGate();
         var pacer = new FramePacer(TargetFramesPerSecond);
         try
@@ -53,6 +54,7 @@ internal static class DesktopHost
                 else
                 {
                     InputReader.Read(scene.Input, letterbox, pointerGate);
+                    autoplay?.Apply(scene.Input, deltaSeconds);
                     developerKeys?.Apply(scene.Input);
                     scene.Step(deltaSeconds);
                 }

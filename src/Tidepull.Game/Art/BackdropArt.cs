@@ -27,4 +27,21 @@ public static class BackdropArt
         }
         return new Sprite("backdrop/pier", builder.Build(), new Vector2(0f, 1f - 8f / height), PixelsPerUnit);
     }
+
+    /// <summary>The catch bucket that stands on the pier; pivot at the middle of its bottom.</summary>
+    public static Sprite Bucket()
+    {
+        const int width = 130, height = 120;
+        var outline = new Stroke(Palette.Outline, 5f);
+        var metal = Color.FromHex("#7FA7C9");
+        var drawing = VectorDrawing.Create(width, height)
+            .Path(p => p.MoveTo(20, 34).Arc(new Vector2(65, 34), 45, 30, 180, 180), Paint.Stroked(Palette.Outline, 5f))
+            .Path(p => p.MoveTo(14, 34).LineTo(116, 34).LineTo(102, 114).LineTo(28, 114).Close(), new Paint(metal, outline))
+            .Rect(22, 52, 88, 9, Palette.Shadow(metal))
+            .Rect(26, 86, 80, 9, Palette.Shadow(metal))
+            .Ellipse(new Vector2(65, 34), 51, 10, new Paint(Palette.Shadow(Palette.Shadow(metal)), outline))
+            .Ellipse(new Vector2(44, 72), 6, 16, Palette.Foam.WithAlpha(0.45f))
+            .Build();
+        return new Sprite("backdrop/bucket", drawing, new Vector2(0.5f, 6f / height), PixelsPerUnit);
+    }
 }

@@ -1,11 +1,23 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.Timing;
+using Tidepull.Game.Data;
+using Tidepull.Game.Data.PlayerStats;
+using Tidepull.Game.Gameplay;
 using Tidepull.Game.Utility;
+using Tidepull.Game.Vibration;
 
 namespace Tidepull.Game.Player;
 
-/// <summary>The angler: the fishing state machine, stamina and the pull.</summary>
-[SuppressMessage("Naming", "CA1708", Justification = "The state type and the state field are both named by the saved and shared contract.")]
+/// <summary>
+/// The angler: the fishing state machine, stamina and the pull. A tap in <see cref="FishingState.pulling"/> starts one
+/// pull, which lasts a time set by the pull power against the target's remaining hit points, drains stamina and hands
+/// the damage to the target frame by frame; the pull that empties the target starts the landing. At zero stamina the
+/// angler is exhausted until a quarter of it has come back.
+/// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "The state type and the state field are both named by the shared contract.")]
 public sealed class PlayerController : Component
 {
     public enum FishingState
@@ -19,6 +31,12 @@ public sealed class PlayerController : Component
         completeFishing = 6,
     }
 
+    /// <summary>Seconds the throw animation runs before the line is in the water.</summary>
+    public const float ThrowSeconds = 0.9f;
+
+    /// <summary>Seconds a landing takes from the start of the last pull, whatever the pull time.</summary>
+    public const float LandingSeconds = 1f;
+
     public static PlayerController? Instance { get; private set; }
 
     /// <summary>Current stamina, its maximum, their ratio and whether the angler is exhausted.</summary>
@@ -31,27 +49,328 @@ public sealed class PlayerController : Component
     public static event Action<BigNumber, bool>? OnFirstDamageDealed;
 
     public BigNumber stamina;
-    public bool isLastPull;
-    public bool isPulling;
-    public FishingState fishingState = FishingState.idle;
 
-    /// <summary>Where a target must arrive to be on the hook.</summary>
+    /// <summary>Shortest and longest pull, in seconds.</summary>
+    public float minPullTime = 1f;
+    public float maxPullTime = 1f;
+
+    /// <summary>Factor on the pull time while fever mode runs (never below <see cref="minPullTime"/>).</summary>
+    public float feverModePullTimeMultiplier = 0.5f;
+
+    /// <summary>Copied onto the target at every pull; the copy removes itself.</summary>
+    public GameObject? hitParticle;
+
+    /// <summary>Bounces when a landing ends.</summary>
+    public FishingBucket? fishingBucket;
+
+    public ParticleSystem? superPullParticle;
+    public ParticleSystem? upgradeStatAdsParticle;
+
+    public PlayerAnimationController playerAnimationController = null!;
+    public RodStringController rodStringController = null!;
+
+    /// <summary>Stamina recovers every frame while this is set.</summary>
+    public bool canRecoverStamina = true;
+
+    /// <summary>The running pull; at most one runs at a time.</summary>
+    public Coroutine? fishingCo;
+
+    /// <summary>Where a target must arrive to be on the hook; it moves with the floater.</summary>
     public Transform hook = null!;
 
-    /// <summary>One tap.</summary>
-    public void DoFish() { }
+    /// <summary>True from the start of the last pull until its landing ends (or an interruption clears it).</summary>
+    public bool isLastPull;
 
-    protected override void Awake() => Instance = this;
+    public FishingState fishingState = FishingState.idle;
+
+    public Coroutine? launchingRod;
+
+    /// <summary>True while a pull runs.</summary>
+    public bool isPulling;
+
+    private readonly List<GameObject> hitCopies = [];
+    private readonly WaitForSeconds throwWait = new(ThrowSeconds);
+    private readonly WaitForSeconds exhaustWait = new(0.25f);
+    private WaitUntil? staminaBack;
+
+    public BigNumber PullPower => Stat(PlayerStatType.pullPower) * (double)Buffs(static gifts => gifts.PullPowerBuffedMultiplier());
+
+    public BigNumber SuperPullPower => ((SuperPullPowerStatSO)GameDesign.Config.playerStats[PlayerStatType.superPullPower]).GetSuperPullPower();
+
+    public BigNumber StaminaMax => Stat(PlayerStatType.stamina) * (double)Buffs(static gifts => gifts.StaminaBuffedMultiplier());
+
+    /// <summary>Stamina per second.</summary>
+    public BigNumber StaminaRecoverySpeed =>
+        Stat(PlayerStatType.staminaRecovery) * (double)Buffs(static gifts => gifts.StaminaRecoveryBuffedMultiplier());
+
+    public BigNumber StaminaConsumption => GetStaminaConsumption();
+
+    public float StaminaNomalized => (float)(stamina / StaminaMax);
+
+    /// <summary>The stamina one full pull costs: the normal pull power, also on a super pull; nothing in fever mode.</summary>
+    public float GetStaminaConsumption() => FeverModeManager.IsActive ? 0f : (float)(PullPower * 1);
+
+    /// <summary>One tap: starts a pull on a hooked target, or throws the line when idle.</summary>
+    public void DoFish()
+    {
+        switch (fishingState)
+        {
+            case FishingState.pulling:
+                var target = LevelManager.Instance?.currentTarget;
+                if (target is null || fishingCo is not null) return;
+                var pull = StartCoroutine(DoPull_CO(target));
+                fishingCo = pull.IsRunning ? pull : null;
+                OnPullPerformed?.Invoke();
+                break;
+            case FishingState.idle:
+                StopCoroutine(launchingRod);
+                launchingRod = null;
+                var launch = StartCoroutine(LaunchRod_CO());
+                launchingRod = launch.IsRunning ? launch : null;
+                break;
+        }
+    }
+
+    /// <summary>The target arrived at the hook.</summary>
+    public void FishOnTheHook()
+    {
+        fishingState = FishingState.pulling;
+        playerAnimationController.PlayPullIdleAnimation();
+    }
+
+    /// <summary>The landing ended, right after the target's death.</summary>
+    public void LastPullCompleted()
+    {
+        isLastPull = false;
+        if (fishingState != FishingState.exhaust) fishingState = FishingState.idle;
+        fishingBucket?.Hit();
+    }
+
+    /// <summary>Seconds one pull of <paramref name="pullPower"/> lasts against <paramref name="enemyHp"/> remaining hit points.</summary>
+    public float PullTime(BigNumber pullPower, BigNumber enemyHp)
+    {
+        var time = maxPullTime;
+        if (pullPower > enemyHp)
+        {
+            var overkill = Math.Clamp((float)((pullPower - enemyHp) / enemyHp * 0.2), 0f, 1f);
+            time = maxPullTime + (minPullTime - maxPullTime) * overkill;
+        }
+        if (FeverModeManager.IsActive) time *= feverModePullTimeMultiplier;
+        return Math.Clamp(time, minPullTime, maxPullTime);
+    }
+
+    public void PlaySuperPullParticle() => superPullParticle?.Play();
+
+    public void PlayUpgradeStatAdsParticle() => upgradeStatAdsParticle?.Play();
+
+    protected override void Awake()
+    {
+        Instance = this;
+        playerAnimationController ??= GetComponent<PlayerAnimationController>()!;
+        rodStringController ??= GetComponentInChildren<RodStringController>(includeInactive: true)!;
+        fishingState = FishingState.idle;
+        staminaBack = new WaitUntil(() => StaminaNomalized >= 0.25f);
+        Enemy.OnEnemySpawned += DoFish;
+        LevelManager.OnObjectChanged += OnObjectChanged;
+        BankModeManager.OnBankModeStarted += OnBankModeStarted;
+        ChallengeManager.OnChallengeStarted += OnChallengeStarted;
+    }
+
+    protected override void Start() => stamina = StaminaMax;
+
+    protected override void Update()
+    {
+        RecoverStamina();
+        playerAnimationController.PlayFaceAnimation(StaminaNomalized, fishingState == FishingState.exhaust);
+    }
 
     protected override void OnDestroy()
     {
+        Enemy.OnEnemySpawned -= DoFish;
+        LevelManager.OnObjectChanged -= OnObjectChanged;
+        BankModeManager.OnBankModeStarted -= OnBankModeStarted;
+        BankModeManager.OnBankModeEnded -= OnBankModeEnded;
+        ChallengeManager.OnChallengeStarted -= OnChallengeStarted;
+        ChallengeManager.OnChallengeEnded -= OnChallengeEnded;
+        ChallengeManager.OnContinueAfterChallengeEnded -= OnContinueAfterChallengeEnded;
         if (Instance == this) Instance = null;
     }
 
-    internal static void RaiseStub()
+    private void RecoverStamina()
     {
-        OnStaminaValuesUpdated?.Invoke(default, default, 0f, false);
-        OnPullPerformed?.Invoke();
-        OnFirstDamageDealed?.Invoke(default, false);
+        if (fishingState == FishingState.exhaust && FeverModeManager.IsActive && StaminaNomalized < 0.25f) stamina = StaminaMax * 0.25;
+        if (!canRecoverStamina) return;
+        var max = StaminaMax;
+        stamina = BigNumber.Min(stamina + StaminaRecoverySpeed * Scene.Time.DeltaTime, max);
+        RaiseStamina(max);
     }
+
+    private void RaiseStamina(BigNumber max) =>
+        OnStaminaValuesUpdated?.Invoke(stamina, max, (float)(stamina / max), fishingState == FishingState.exhaust);
+
+    private IEnumerator DoPull_CO(Enemy target)
+    {
+        var enemyHp = target.hp;
+        var isSuper = GameDesign.Config.playerStats[PlayerStatType.superPullProbability].GetStatValue(0) is var chance
+            && (float)chance > Scene.Services.Random.Value;
+        if (isSuper) PlaySuperPullParticle();
+        var pullPower = isSuper ? SuperPullPower : PullPower;
+        var currentPullTime = PullTime(pullPower, enemyHp);
+        var staminaConsumptionRate = StaminaConsumption / currentPullTime;
+        var pullRate = pullPower / currentPullTime;
+        var enemyHpAfterPull = BigNumber.Max(0, enemyHp - pullPower);
+        var targetProgression = (float)(1 - enemyHpAfterPull / target.enemyDataSO.Hp());
+        OnFirstDamageDealed?.Invoke(PullPower, isSuper);
+
+        var camera = CameraController.Instance;
+        camera?.ShakeCamera(0f);
+        if (targetProgression < 1f)
+        {
+            playerAnimationController.PlayPullAnimation(currentPullTime);
+            rodStringController.Pull(targetProgression, currentPullTime);
+            HapticFeedback.Impact(HapticFeedback.ImpactFeedback.Light);
+        }
+        else
+        {
+            isLastPull = true;
+            playerAnimationController.PlayPull2Animation(currentPullTime);
+            rodStringController.LastPull(LandingSeconds);
+            target.FishingCompleted(LandingSeconds);
+            fishingState = FishingState.completeFishing;
+            camera?.CameraZoom(LandingSeconds);
+            HapticFeedback.Impact(HapticFeedback.ImpactFeedback.Medium);
+        }
+        target.GetDamageAnimation();
+        PlaceHitParticle(target);
+        Audio.AudioManager.Instance?.PlayPullSound();
+
+        canRecoverStamina = false;
+        isPulling = true;
+        var elapsed = 0f;
+        while (elapsed < currentPullTime)
+        {
+            var dt = Scene.Time.DeltaTime;
+            if (elapsed > currentPullTime * 0.5f) canRecoverStamina = true;
+            stamina = BigNumber.Max(0, stamina - staminaConsumptionRate * dt);
+            RaiseStamina(StaminaMax);
+            var health = target.GetDamage(pullRate * dt, false, enemyHpAfterPull);
+            var progress = Math.Clamp(1f - health, 0f, 1f);
+            if (stamina <= 0 && progress < 1f)
+            {
+                fishingState = FishingState.exhaust;
+                canRecoverStamina = false;
+                playerAnimationController.PlayCooldownAnimation();
+                StartCoroutine(ResetIsExhaust_CO());
+                break;
+            }
+            if (progress >= 1f)
+            {
+                canRecoverStamina = true;
+                break;
+            }
+            elapsed += dt;
+            yield return null;
+        }
+
+        isPulling = false;
+        if (fishingState == FishingState.pulling) playerAnimationController.PlayPullIdleAnimation();
+        if (!target.IsDestroyed) target.PullCompleted();
+        fishingCo = null;
+    }
+
+    /// <summary>
+    /// Places a copy of the hit effect on the target. Copies hide themselves when their burst is over and are shown
+    /// again by later pulls, so a long session makes only as many as ever play at once.
+    /// </summary>
+    private void PlaceHitParticle(Enemy target)
+    {
+        if (hitParticle is null) return;
+        GameObject? hit = null;
+        foreach (var copy in hitCopies)
+        {
+            if (copy.ActiveSelf) continue;
+            hit = copy;
+            break;
+        }
+        if (hit is null)
+        {
+            hit = Scene.Instantiate(hitParticle, hitParticle.Transform.Parent);
+            hitCopies.Add(hit);
+        }
+        hit.Transform.Position = target.Transform.Position;
+        hit.SetActive(true);
+        hit.GetComponent<ParticleSystem>()?.Play();
+    }
+
+    private IEnumerator LaunchRod_CO()
+    {
+        isLastPull = false;
+        fishingState = FishingState.launchingRod1;
+        playerAnimationController.PlayThrowAnimation();
+        yield return throwWait;
+        fishingState = FishingState.launchingRod2;
+        playerAnimationController.PlayWaitingAnimation();
+        launchingRod = null;
+        fishingState = FishingState.waitingForFish;
+    }
+
+    private IEnumerator ResetIsExhaust_CO()
+    {
+        yield return exhaustWait;
+        canRecoverStamina = true;
+        yield return staminaBack;
+        playerAnimationController.PlayWaitingAnimation();
+        yield return exhaustWait;
+        var target = LevelManager.Instance?.currentTarget;
+        if (target is { isOnTheHook: true })
+        {
+            fishingState = FishingState.pulling;
+            playerAnimationController.PlayPullIdleAnimation();
+        }
+        else
+        {
+            fishingState = FishingState.idle;
+            DoFish();
+        }
+    }
+
+    /// <summary>An object change, a challenge's start, end or continue: the running pull stops and the angler is freed.</summary>
+    private void InterruptionReset()
+    {
+        StopCoroutine(fishingCo);
+        fishingCo = null;
+        isPulling = false;
+        isLastPull = false;
+        if (fishingState != FishingState.exhaust) fishingState = FishingState.idle;
+    }
+
+    private void OnObjectChanged(EnemyDataSO enemyDataSO) => InterruptionReset();
+
+    private void OnChallengeStarted(int target, float timer)
+    {
+        InterruptionReset();
+        ChallengeManager.OnChallengeEnded += OnChallengeEnded;
+    }
+
+    private void OnChallengeEnded(EnemyDataSO enemyDataSO, bool success)
+    {
+        InterruptionReset();
+        ChallengeManager.OnChallengeEnded -= OnChallengeEnded;
+        ChallengeManager.OnContinueAfterChallengeEnded += OnContinueAfterChallengeEnded;
+    }
+
+    private void OnContinueAfterChallengeEnded()
+    {
+        InterruptionReset();
+        ChallengeManager.OnContinueAfterChallengeEnded -= OnContinueAfterChallengeEnded;
+    }
+
+    private void OnBankModeStarted() => BankModeManager.OnBankModeEnded += OnBankModeEnded;
+
+    private void OnBankModeEnded() => BankModeManager.OnBankModeEnded -= OnBankModeEnded;
+
+    private static BigNumber Stat(PlayerStatType type) => GameDesign.Config.playerStats[type].GetStatValue(0);
+
+    private static float Buffs(Func<FreeGiftsManager, float> multiplier) =>
+        FreeGiftsManager.Instance is { } gifts ? multiplier(gifts) : 1f;
 }

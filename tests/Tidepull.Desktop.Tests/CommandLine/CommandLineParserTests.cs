@@ -19,7 +19,7 @@ public class CommandLineParserTests
         { "--ads video", new HostOptions { Ads = AdsMode.Video } },
         { "--ads instant --frames 3", new HostOptions { Ads = AdsMode.Instant, Frames = 3 } },
         { "--ads decline", new HostOptions { Ads = AdsMode.Decline } },
-        { "--dev", new HostOptions { DeveloperKeys = true } },
+        { "--dev", new HostOptions { DevKeys = true } },
         { "--data-dir --verbose", new HostOptions { DataDirectory = "--verbose" } },
         { "--catalogue mods/cat --frames 2", new HostOptions { CatalogueDirectory = "mods/cat", Frames = 2 } },
         { "check-catalogue", new HostOptions { CheckCatalogue = true } },

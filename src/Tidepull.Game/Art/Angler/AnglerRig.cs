@@ -39,6 +39,12 @@ public static class AnglerRig
     /// <summary>The very end of the rod, where the fishing line starts.</summary>
     public const string RodTip = "rodTip";
 
+    /// <summary>Carries the floater through the throw and holds it on the water while the line waits.</summary>
+    public const string Floater = "floater";
+
+    /// <summary>Where the floater hangs below the rod tip at rest, and where it lands on the water, from the angler's feet.</summary>
+    public static readonly Vector2 FloaterRest = new(2.7f, 2.7f), FloaterLanding = new(5.5f, -1.25f);
+
     public const string EyeBack = "eyeBack";
     public const string EyeFront = "eyeFront";
     public const string BrowBack = "browBack";
@@ -74,6 +80,7 @@ public static class AnglerRig
     internal static readonly (string Name, string? Parent, Vector2 At)[] Bones =
     [
         (Root, null, Vector2.Zero),
+        (Floater, Root, FloaterRest),
         (Hips, Root, new(0f, 0.84f)),
         (ThighBack, Hips, new(-0.12f, -0.04f)),
         (ShinBack, ThighBack, new(0f, -Thigh)),

@@ -74,6 +74,25 @@ internal static class BodyMotions
 
     private const Interpolation Ease = Interpolation.EaseInOut;
 
+    /// <summary>The floater swings behind the rod on the wind-back, flies out at the release and drops onto the water.</summary>
+    private static AnimationBuilder FloaterThrow(this AnimationBuilder keys) => keys
+        .FloaterAt(0f, AnglerRig.FloaterRest, Interpolation.EaseInOut)
+        .FloaterAt(0.2f, new(-0.4f, 4.3f), Interpolation.EaseInOut)
+        .FloaterAt(0.3f, new(-1.3f, 4f), Interpolation.EaseIn)
+        .FloaterAt(0.42f, new(0.5f, 4.7f), Interpolation.Linear)
+        .FloaterAt(0.5f, new(3.2f, 4.2f), Interpolation.EaseOut)
+        .FloaterAt(0.7f, new(5f, 2f), Interpolation.EaseIn)
+        .FloaterAt(0.9f, AnglerRig.FloaterLanding, Interpolation.Linear);
+
+    /// <summary>The floater rides the small waves while the line waits.</summary>
+    private static AnimationBuilder FloaterBob(this AnimationBuilder keys) => keys
+        .FloaterAt(0f, AnglerRig.FloaterLanding, Interpolation.EaseInOut)
+        .FloaterAt(1.5f, AnglerRig.FloaterLanding + new Vector2(0f, 0.06f), Interpolation.EaseInOut)
+        .FloaterAt(3f, AnglerRig.FloaterLanding, Interpolation.EaseInOut);
+
+    private static AnimationBuilder FloaterAt(this AnimationBuilder keys, float time, Vector2 at, Interpolation ease) =>
+        keys.Translate(AnglerRig.Floater, time, at.X - AnglerRig.FloaterRest.X, at.Y - AnglerRig.FloaterRest.Y, ease);
+
     public static void Add(SkeletonBuilder builder, PoseSolver solver)
     {
         builder.Animation(AnglerArt.BodyIdle, 3f, keys => solver.Animate(keys, (0f, Rest, Ease), (1.5f, RestBreath, Ease), (3f, Rest, Ease)));
@@ -83,8 +102,8 @@ internal static class BodyMotions
             (0.42f, Swing, Interpolation.Linear),
             (0.5f, Release, Interpolation.EaseOut),
             (0.64f, FollowThrough, Ease),
-            (0.9f, Waiting, Ease)));
-        builder.Animation(AnglerArt.BodyWaiting, 3f, keys => solver.Animate(keys, (0f, Waiting, Ease), (1.5f, WaitingBreath, Ease), (3f, Waiting, Ease)));
+            (0.9f, Waiting, Ease)).FloaterThrow());
+        builder.Animation(AnglerArt.BodyWaiting, 3f, keys => solver.Animate(keys, (0f, Waiting, Ease), (1.5f, WaitingBreath, Ease), (3f, Waiting, Ease)).FloaterBob());
         builder.Animation(AnglerArt.BodyPull1, 0.67f, keys => solver.Animate(keys,
             (0f, Tense, Interpolation.Linear),
             (0.0335f, TenseBreath, Interpolation.EaseOut),

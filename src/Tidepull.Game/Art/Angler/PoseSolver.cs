@@ -35,9 +35,9 @@ internal sealed class PoseSolver
     /// <summary>
     /// Keys every body bone through <paramref name="frames"/>: at each time (seconds, ascending) the pose, and the
     /// ease that shapes the way from it to the next pose. In between, the poses are blended and solved every
-    /// <see cref="Step"/> seconds.
+    /// <see cref="Step"/> seconds. Returns <paramref name="keys"/> for more keys.
     /// </summary>
-    public void Animate(AnimationBuilder keys, params (float Time, AnglerPose Pose, Interpolation Ease)[] frames)
+    public AnimationBuilder Animate(AnimationBuilder keys, params (float Time, AnglerPose Pose, Interpolation Ease)[] frames)
     {
         for (var i = 0; i + 1 < frames.Length; i++)
         {
@@ -51,6 +51,7 @@ internal sealed class PoseSolver
             }
         }
         Key(keys, frames[^1].Time, frames[^1].Pose);
+        return keys;
     }
 
     /// <summary>Keys every body bone to the solved pose; the keys are close enough together to run straight between them.</summary>

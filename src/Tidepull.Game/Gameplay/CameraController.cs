@@ -1,0 +1,119 @@
+using System.Collections;
+using System.Numerics;
+using Tidepull.Engine.Rendering;
+using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.Timing;
+using Tidepull.Engine.Tweening;
+using Tidepull.Game.Utility;
+
+namespace Tidepull.Game.Gameplay;
+
+/// <summary>
+/// Gives the loop its feel through the camera: a shake on every pull, a zoom out and back on the last pull, and a
+/// short zoom on the angler after a stat upgrade.
+/// </summary>
+public sealed class CameraController : Component
+{
+    /// <summary>One shake: seconds, world units and the number of swings.</summary>
+    public readonly record struct ShakeConfig(float duration, float strength, int vibrato);
+
+    /// <summary>Frames per second the game asks of its host.</summary>
+    public const int TargetFrameRate = 60;
+
+    public static CameraController? Instance { get; private set; }
+
+    public ShakeConfig minShakeConfig;
+    public ShakeConfig maxShakeConfig;
+    public float randomness = 90f;
+    public bool snapping = true;
+    public bool fadeOut;
+    public ShakeRandomnessMode shakeRandomnessMode = ShakeRandomnessMode.Harmonic;
+    public float cameraSize;
+    public Vector3 cameraPos;
+    public float upgradeCameraSize;
+    public Vector3 upgradeCameraPos;
+    public float deZoomTimer = 0.5f;
+    public float bootFishedCameraSize;
+    public Vector3 bootFishedCameraPos;
+    public float bootZoomDelay = 0.2f;
+    public float bootZoomTime = 0.2f;
+    public Transform camTransform = null!;
+    public float deZoomTimerElapsed;
+    public Coroutine? deZoomSequence;
+
+    private Camera camera = null!;
+
+    /// <summary>Shakes the camera between the weakest (0) and the strongest (1) shake.</summary>
+    public void ShakeCamera(float power)
+    {
+        var p = Math.Clamp(power, 0f, 1f);
+        var duration = Lerp(minShakeConfig.duration, maxShakeConfig.duration, p);
+        var strength = Lerp(minShakeConfig.strength, maxShakeConfig.strength, p);
+        var vibrato = (int)Lerp(minShakeConfig.vibrato, maxShakeConfig.vibrato, p);
+        camTransform.ShakePosition(duration, strength, vibrato, randomness, snapping, fadeOut, shakeRandomnessMode)
+            .OnComplete(Recentre);
+    }
+
+    /// <summary>The landing's zoom: out to the far point over <paramref name="animDuration"/> seconds and back.</summary>
+    public void CameraZoom(float animDuration)
+    {
+        if (GameDesign.Config.dontDestroyFishedObject)
+        {
+            BootCameraZoom();
+            return;
+        }
+        camTransform.LocalMoveTo(cameraPos, animDuration).SetLoops(2, LoopType.Yoyo);
+        camera.OrthoSizeTo(cameraSize, animDuration).SetLoops(2, LoopType.Yoyo);
+    }
+
+    /// <summary>The showcase ending of a landing when fished objects stay: a short zoom that does not return.</summary>
+    public void BootCameraZoom()
+    {
+        camTransform.LocalMoveTo(bootFishedCameraPos, bootZoomTime).SetDelay(bootZoomDelay).SetEase(Ease.InOutSine);
+        camera.OrthoSizeTo(bootFishedCameraSize, bootZoomTime).SetDelay(bootZoomDelay).SetEase(Ease.InOutSine);
+    }
+
+    /// <summary>Zooms on the angler for <see cref="deZoomTimer"/> seconds; a second call restarts the time.</summary>
+    public void ZoomOnPlayer()
+    {
+        if (deZoomSequence is { IsRunning: true })
+        {
+            deZoomTimerElapsed = 0f;
+            return;
+        }
+        deZoomSequence = StartCoroutine(ZoomOnPlayerCo());
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        camera = GetComponentInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException("the camera rig has no camera");
+        camTransform ??= camera.Transform;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    private IEnumerator ZoomOnPlayerCo()
+    {
+        var position = camTransform.LocalPosition;
+        var size = camera.OrthographicSize;
+        camTransform.LocalPosition = upgradeCameraPos;
+        camera.OrthographicSize = upgradeCameraSize;
+        deZoomTimerElapsed = 0f;
+        while (deZoomTimerElapsed < deZoomTimer)
+        {
+            yield return null;
+            deZoomTimerElapsed += Scene.Time.DeltaTime;
+        }
+        camTransform.LocalPosition = position;
+        camera.OrthographicSize = size;
+        deZoomSequence = null;
+    }
+
+    private void Recentre() => camTransform.LocalPosition = Vector3.Zero;
+
+    private static float Lerp(float from, float to, float t) => from + (to - from) * t;
+}
