@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Tidepull.Desktop.Services;
 
 namespace Tidepull.Desktop.CommandLine;
 
@@ -25,7 +26,8 @@ public static class CommandLineParser
         new("--seed", "N", "seed the game's random numbers (0 to 2^64-1)", (o, v) => ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? o with { Seed = seed } : null),
         new("--window", "WxH", "window size in pixels (default 720x1280)", ApplyWindow),
         new("--catalogue", "DIR", "play with the design catalogue in DIR", (o, v) => v!.Length > 0 ? o with { CatalogueDirectory = v } : null),
-        new("--dev", null, "enable the developer keys (Space: fever mode, B: bank mode)", (o, _) => o with { DevKeys = true }),
+        new("--ads", "video|instant|decline", "rewarded videos: play the stand-in (default), count as watched at once, or decline at once", ApplyAds),
+        new("--dev", null, "enable the developer keys (Space: fever mode, B: bank mode, F9: a rewarded video, F10: the rewarded-video debugger)", (o, _) => o with { DevKeys = true }),
         new("--autoplay", null, "tap the play area four times a second", (o, _) => o with { Autoplay = true }),
         new("--verbose", null, "print diagnostic logs", (o, _) => o with { Verbose = true }),
         new("--help", null, "print this usage", (o, _) => o with { ShowHelp = true }),
@@ -91,6 +93,14 @@ public static class CommandLineParser
     private static float? PositiveSeconds(string? text) =>
         float.TryParse(text, NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent, CultureInfo.InvariantCulture, out var seconds)
         && float.IsFinite(seconds) && seconds > 0f ? seconds : null;
+
+    private static HostOptions? ApplyAds(HostOptions options, string? text) => text switch
+    {
+        "video" => options with { Ads = AdsMode.Video },
+        "instant" => options with { Ads = AdsMode.Instant },
+        "decline" => options with { Ads = AdsMode.Decline },
+        _ => null,
+    };
 
     private static HostOptions? ApplyWindow(HostOptions options, string? text)
     {

@@ -1,3 +1,5 @@
+using Tidepull.Desktop.Services;
+
 namespace Tidepull.Desktop.CommandLine;
 
 /// <summary>How the desktop host runs, as given on the command line; unset values take the host's defaults.</summary>
@@ -23,7 +25,13 @@ public sealed record HostOptions
 
     public int WindowHeight { get; init; } = 1280;
 
-    /// <summary>The developer keys for trying the modes: Space toggles fever mode, B toggles bank mode.</summary>
+    /// <summary>How rewarded videos are answered.</summary>
+    public AdsMode Ads { get; init; } = AdsMode.Video;
+
+    /// <summary>
+    /// The developer keys for trying things by hand: Space toggles fever mode, B toggles bank mode, F9 plays a
+    /// rewarded video and F10 opens the rewarded-video debugger (see <see cref="Hosting.DeveloperKeys"/>).
+    /// </summary>
     public bool DevKeys { get; init; }
 
     /// <summary>Tap the play area four times a second, for scripted sessions.</summary>

@@ -32,10 +32,13 @@ internal sealed class SceneRenderer : IDisposable
         textures = new SpriteTextures(log);
         context = new DrawContext(textures, shader, SpriteTextures.Upload(SoftDotImage(64)));
         fonts = FontSet.Load(log);
-        var text = new TextPainter(fonts);
-        TextMeasurer = new RaylibTextMeasurer(text);
-        interfacePainter = new InterfacePainter(text);
+        Text = new TextPainter(fonts);
+        TextMeasurer = new RaylibTextMeasurer(Text);
+        interfacePainter = new InterfacePainter(Text);
     }
+
+    /// <summary>Draws text in the interface font, for whatever the host draws over the scene.</summary>
+    public TextPainter Text { get; }
 
     /// <summary>Measures interface text in the font it is drawn with.</summary>
     public ITextMeasurer TextMeasurer { get; }

@@ -1,13 +1,19 @@
 using System.Diagnostics;
 using Tidepull.Desktop.CommandLine;
 using Tidepull.Desktop.Drawing;
+using Tidepull.Desktop.Drawing.Overlays;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Content;
 using Tidepull.Game.Setup;
 
 namespace Tidepull.Desktop.Hosting;
 
-/// <summary>Runs the game in a window: services, scene, and the frame loop of input, step, draw and present.</summary>
+/// <summary>
+/// Runs the game in a window: services, scene, and the frame loop of input, step, draw and present. While a rewarded
+/// video or the ads debugger shows, the game is paused, as a phone pauses a game under a full-screen video: the scene
+/// is not stepped (no play time passes, no timer counts), the pointer and keys go to the overlay only, and the game's
+/// last picture stays under it.
+/// </summary>
 internal static class DesktopHost
 {
     private const double TargetFramesPerSecond = 60.0;
@@ -22,9 +28,14 @@ internal static class DesktopHost
         var dataDirectory = DataDirectory.Prepare(options.DataDirectory);
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         using var audio = new RaylibAudio(log);
-        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, dataDirectory, options.Seed), catalogue, new GameOptions(options.DevKeys));
+        var ads = new DesktopRewardedAds(options.Ads, log);
+        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataDirectory, options.Seed), catalogue, new GameOptions(options.DevKeys));
+        ads.ScreenSize = scene.ScreenSize;
         var autoplay = options.Autoplay ? new Autoplay() : null;
         using var renderer = new SceneRenderer(log);
+        var overlayPainter = new AdOverlayPainter(renderer.Text);
+        var developerKeys = options.DevKeys ? new DeveloperKeys(ads, log) : null;
+        var pointerGate = new PointerGate();
         var pacer = new FramePacer(TargetFramesPerSecond);
         try
         {
@@ -35,10 +46,20 @@ internal static class DesktopHost
                 var sincePrevious = pacer.BeginFrame();
                 var deltaSeconds = options.FixedDeltaSeconds ?? (float)Math.Min(sincePrevious, MaxDeltaSeconds);
                 var letterbox = Letterbox.Fit(window.Width, window.Height, scene.ScreenSize);
-                InputReader.Read(scene.Input, letterbox);
-                autoplay?.Apply(scene.Input, deltaSeconds);
-                scene.Step(deltaSeconds);
+                if (ads.IsShowing)
+                {
+                    pointerGate.Block();
+                    ads.Step(deltaSeconds, InputReader.ReadOverlay(letterbox));
+                }
+                else
+                {
+                    InputReader.Read(scene.Input, letterbox, pointerGate);
+                    autoplay?.Apply(scene.Input, deltaSeconds);
+                    developerKeys?.Apply(scene.Input);
+                    scene.Step(deltaSeconds);
+                }
                 renderer.Draw(scene, letterbox);
+                overlayPainter.Draw(ads, letterbox);
 
                 var lastFrame = pacer.FrameCount >= options.Frames;
                 if (lastFrame && options.ScreenshotPath is { } path)
@@ -57,7 +78,9 @@ internal static class DesktopHost
             // Closed by the player: draw the final picture once more for the screenshot.
             if (!shotTaken && options.ScreenshotPath is { } finalPath)
             {
-                renderer.Draw(scene, Letterbox.Fit(window.Width, window.Height, scene.ScreenSize));
+                var finalLetterbox = Letterbox.Fit(window.Width, window.Height, scene.ScreenSize);
+                renderer.Draw(scene, finalLetterbox);
+                overlayPainter.Draw(ads, finalLetterbox);
                 if (!Capture(finalPath, log)) return 1;
             }
             var allocatedPerFrame = pacer.FrameCount > 1 ? (GC.GetAllocatedBytesForCurrentThread() - allocatedAfterFirstFrame) / (double)(pacer.FrameCount - 1) : 0.0;

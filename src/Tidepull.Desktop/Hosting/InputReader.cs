@@ -1,14 +1,16 @@
 using Raylib_cs;
+using Tidepull.Desktop.Services;
 using Tidepull.Engine.Input;
 
 namespace Tidepull.Desktop.Hosting;
 
-/// <summary>Copies the window's mouse and keys into the game's input once per frame, before the step.</summary>
+/// <summary>Copies the window's mouse and keys, once per frame, into the game's input or into the overlay that shows over it.</summary>
 internal static class InputReader
 {
-    public static void Read(InputState input, in Letterbox letterbox)
+    public static void Read(InputState input, in Letterbox letterbox, PointerGate gate)
     {
-        input.SetPointer(letterbox.WindowToScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove());
+        var held = gate.Pass(Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetPointer(letterbox.WindowToScreen(Raylib.GetMousePosition()), held, Raylib.GetMouseWheelMove());
 
         // The queue keeps taps that went down and up between two frames, which a key-down poll would miss.
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
@@ -18,5 +20,14 @@ internal static class InputReader
         }
         foreach (var key in KeyMap.Mapped)
             if (input.IsKeyHeld(key) && !Raylib.IsKeyDown(KeyMap.ToWindowKey(key))) input.ReleaseKey(key);
+    }
+
+    /// <summary>The frame's input for an overlay; the keys pressed are used up, so none reaches the game afterwards.</summary>
+    public static OverlayInput ReadOverlay(in Letterbox letterbox)
+    {
+        var escape = false;
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            escape |= (KeyboardKey)code == KeyboardKey.Escape;
+        return new OverlayInput(letterbox.WindowToScreen(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), escape);
     }
 }

@@ -1,4 +1,5 @@
 using Tidepull.Desktop.CommandLine;
+using Tidepull.Desktop.Services;
 
 namespace Tidepull.Desktop.Tests.CommandLine;
 
@@ -15,6 +16,10 @@ public class CommandLineParserTests
         { "--window 540x960", new HostOptions { WindowWidth = 540, WindowHeight = 960 } },
         { "--window 1x1 --verbose --seed 7", new HostOptions { WindowWidth = 1, WindowHeight = 1, Verbose = true, Seed = 7 } },
         { "--help", new HostOptions { ShowHelp = true } },
+        { "--ads video", new HostOptions { Ads = AdsMode.Video } },
+        { "--ads instant --frames 3", new HostOptions { Ads = AdsMode.Instant, Frames = 3 } },
+        { "--ads decline", new HostOptions { Ads = AdsMode.Decline } },
+        { "--dev", new HostOptions { DevKeys = true } },
         { "--data-dir --verbose", new HostOptions { DataDirectory = "--verbose" } },
         { "--catalogue mods/cat --frames 2", new HostOptions { CatalogueDirectory = "mods/cat", Frames = 2 } },
         { "check-catalogue", new HostOptions { CheckCatalogue = true } },
@@ -59,6 +64,10 @@ public class CommandLineParserTests
     [InlineData("--window 720X1280", "--window")]
     [InlineData("--window 99999x1280", "--window")]
     [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--ads", "--ads")]
+    [InlineData("--ads Video", "--ads")]
+    [InlineData("--ads watched", "--ads")]
+    [InlineData("--ads instant --ads decline", "--ads")]
     [InlineData("--verbose --verbose", "--verbose")]
     [InlineData("--frames 5 --help extra", "extra")]
     public void Rejects_unknown_and_malformed_options_naming_the_culprit(string commandLine, string culprit)

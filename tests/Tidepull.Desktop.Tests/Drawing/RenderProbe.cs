@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using Raylib_cs;
 using Tidepull.Desktop.Drawing;
+using Tidepull.Desktop.Drawing.Overlays;
+using Tidepull.Desktop.Services;
 using Tidepull.Desktop.Hosting;
 using Tidepull.Desktop.Tests.Window;
 using Tidepull.Engine.Platform.Fakes;
@@ -24,6 +26,7 @@ public sealed class RenderProbe : IDisposable
     private readonly BlockingCollection<Action> work = [];
     private readonly Thread? thread;
     private SceneRenderer? renderer;
+    private AdOverlayPainter? overlays;
 
     public RenderProbe()
     {
@@ -38,17 +41,20 @@ public sealed class RenderProbe : IDisposable
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.InitWindow(Width, Height, "render probe");
             renderer = new SceneRenderer(new FakeLog());
+            overlays = new AdOverlayPainter(renderer.Text);
             return Raylib.IsWindowReady();
         });
     }
 
     public bool Ready { get; }
 
-    /// <summary>Draws one frame of the scene (after one step of no time) and returns its pixels.</summary>
-    internal RenderedFrame Render(Scene scene) => Invoke(() =>
+    /// <summary>Draws one frame of the scene (after one step of no time), with the overlays of <paramref name="ads"/> over it, and returns its pixels.</summary>
+    internal RenderedFrame Render(Scene scene, DesktopRewardedAds? ads = null) => Invoke(() =>
     {
         scene.Step(0f);
-        renderer!.Draw(scene, Letterbox.Fit(Width, Height, scene.ScreenSize));
+        var letterbox = Letterbox.Fit(Width, Height, scene.ScreenSize);
+        renderer!.Draw(scene, letterbox);
+        if (ads is not null) overlays!.Draw(ads, letterbox);
         Rlgl.DrawRenderBatchActive();
         var frame = new RenderedFrame(Raylib.LoadImageFromScreen());
         Raylib.SwapScreenBuffer();

@@ -57,6 +57,7 @@ public sealed class DesktopProcessTests : IDisposable
     [Theory]
     [InlineData("--no-such-option")]
     [InlineData("--frames", "none")]
+    [InlineData("--ads", "sometimes")]
     public void A_bad_option_prints_the_usage_and_exits_with_2(params string[] arguments)
     {
         var outcome = DesktopProcess.Run(arguments);

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Raylib_cs;
+using Tidepull.Desktop.Drawing.Text;
+using Tidepull.Desktop.Hosting;
+using Tidepull.Desktop.Services;
+
+namespace Tidepull.Desktop.Drawing.Overlays;
+
+/// <summary>Draws the rewarded-video overlays over the finished picture of the game: the video, then the debugger screen on top.</summary>
+internal sealed class AdOverlayPainter(TextPainter text)
+{
+    private readonly OverlayCanvas canvas = new(text);
+
+    /// <summary>Draws whatever overlay shows, inside the frame begun by the scene renderer; nothing when none shows.</summary>
+    public void Draw(DesktopRewardedAds ads, in Letterbox letterbox)
+    {
+        if (!ads.IsShowing || letterbox.Scale <= 0f) return;
+        canvas.WindowScale = letterbox.Scale;
+        canvas.ScreenHeight = letterbox.VirtualSize.Y;
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X, letterbox.Y), Vector2.Zero, 0f, letterbox.Scale));
+        Raylib.BeginScissorMode(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        if (ads.Video is { } video) StandInVideoPainter.Draw(video, canvas);
+        if (ads.Debugger is { } debugger) AdsDebuggerPainter.Draw(debugger, letterbox.VirtualSize, canvas);
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        Raylib.EndMode2D();
+    }
+}
