@@ -25,6 +25,10 @@ public static class GameEntry
         managers.AddComponent<SettingsManager>();
         managers.AddComponent<ResourcesManager>();
         managers.AddComponent<RandomBoxManager>();
+        managers.AddComponent<MissionsManager>();
+        managers.AddComponent<FreeGiftsManager>();
+        managers.AddComponent<DailyLoginGiftsManager>();
+        scene.CreateObject("World Time").AddComponent<WorldTimeAPI>(clock => clock.timeZoneStore = SaveLoadManager.Required);
         PlaceholderScene.Build(scene);
         return scene;
     }
