@@ -7,7 +7,7 @@ namespace Tidepull.Game.Tests.Gameplay;
 public sealed class FreeGiftsManagerTests : IDisposable
 {
     private readonly TestCatalogue catalogue = new();
-    private readonly AttackBuffGiftDataSO strongerBuff = new() { guid = "gift-attack-strong", pullPowerMultiplier = 5f, staminaMultiplier = 6f, staminaRecoveryMultiplier = 7f };
+    private readonly AttackBuffGiftDataSO strongerBuff = new() { guid = "gift-attack-strong", cooldown_seconds = 4, pullPowerMultiplier = 5f, staminaMultiplier = 6f, staminaRecoveryMultiplier = 7f };
     private readonly TestGame game;
     private readonly FreeGiftsManager gifts;
 
@@ -16,6 +16,9 @@ public sealed class FreeGiftsManagerTests : IDisposable
         catalogue.AttackBuff.pullPowerMultiplier = 2f;
         catalogue.AttackBuff.staminaMultiplier = 3f;
         catalogue.AttackBuff.staminaRecoveryMultiplier = 4f;
+        // Short rests where only the end of a rest matters; the attack buff keeps the default 300 s.
+        catalogue.ExpGoldBuff.cooldown_seconds = 4;
+        catalogue.GemGift.cooldown_seconds = 4;
         catalogue.Config.freeGifts = [.. catalogue.Config.freeGifts, strongerBuff];
         game = new TestGame(catalogue);
         game.Player.equippedEquippables.Clear();
@@ -45,7 +48,7 @@ public sealed class FreeGiftsManagerTests : IDisposable
     {
         Assert.Equal((1f, 1f, 1f, 1f), Multipliers);
 
-        ClaimAndRest(catalogue.AttackBuff);
+        ClaimAndRest(strongerBuff);
         ClaimAndRest(catalogue.ExpGoldBuff);
 
         Assert.Equal((1f, 1f, 1f, 1f), Multipliers);
@@ -59,11 +62,11 @@ public sealed class FreeGiftsManagerTests : IDisposable
 
         Assert.Empty(game.Ads.Shown);
         var written = game.Save.SaveFile.TryRead(backup: false, out _)!;
-        Assert.Equal(300, written.freeGifts[catalogue.GemGift.GetSave()].timer_seconds);
+        Assert.Equal(4, written.freeGifts[catalogue.GemGift.GetSave()].timer_seconds);
     }
 
     [Theory]
-    [InlineData(true, 300)]
+    [InlineData(true, 4)]
     [InlineData(false, 0)]
     public void A_later_claim_takes_a_video_watched_to_the_end(bool watched, int secondsLeft)
     {
@@ -82,13 +85,13 @@ public sealed class FreeGiftsManagerTests : IDisposable
     public void A_resting_gift_cannot_be_claimed()
     {
         gifts.ClaimGift(catalogue.GemGift);
-        Seconds(10);
+        Seconds(1);
         var gemsBefore = game.Player.resources[catalogue.Gems.GetSave()].value;
 
         gifts.ClaimGift(catalogue.GemGift);
 
         Assert.Empty(game.Ads.Shown);
-        Assert.Equal((290, gemsBefore), (catalogue.GemGift.SecondsLeft(), game.Player.resources[catalogue.Gems.GetSave()].value));
+        Assert.Equal((3, gemsBefore), (catalogue.GemGift.SecondsLeft(), game.Player.resources[catalogue.Gems.GetSave()].value));
     }
 
     [Fact]
