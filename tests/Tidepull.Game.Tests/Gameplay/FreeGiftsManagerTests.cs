@@ -133,6 +133,26 @@ public sealed class FreeGiftsManagerTests : IDisposable
     }
 
     [Fact]
+    public void Counting_down_and_reading_the_buffs_allocate_nothing()
+    {
+        gifts.ClaimGift(catalogue.ExpGoldBuff);
+        gifts.ClaimGift(catalogue.AttackBuff);
+        game.Step();
+        _ = (Multipliers, catalogue.GoldAcquisition.GetStatValue(0));
+        gifts.UpdateTimers();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            gifts.UpdateTimers();
+            _ = (Multipliers, catalogue.GoldAcquisition.GetStatValue(0));
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(299, catalogue.AttackBuff.SecondsLeft());
+    }
+
+    [Fact]
     public void A_long_frame_counts_one_second_and_the_next_frames_catch_up_one_each()
     {
         gifts.ClaimGift(catalogue.AttackBuff);
