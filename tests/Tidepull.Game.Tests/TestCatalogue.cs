@@ -1,6 +1,7 @@
 using Tidepull.Game.Data;
 using Tidepull.Game.Data.Currencies;
 using Tidepull.Game.Data.Equippables;
+using Tidepull.Game.Data.FreeGifts;
 using Tidepull.Game.Data.Grades;
 using Tidepull.Game.Data.Missions;
 using Tidepull.Game.Data.PlayerStats;
@@ -12,7 +13,8 @@ namespace Tidepull.Game.Tests;
 
 /// <summary>
 /// A small catalogue built in code, with round numbers that make the rules easy to follow: three resources, the
-/// seven stats, three grades, three items in each category, three objects, one box and three missions. Each
+/// seven stats, three grades, three items in each category, three objects, one box, three missions, the three
+/// kinds of free gift and ten daily prizes. Each
 /// instance has its own records, so a test may change one freely.
 /// </summary>
 public sealed class TestCatalogue
@@ -56,6 +58,18 @@ public sealed class TestCatalogue
     public readonly ObjectChallengeMissionDataSO ChallengeMission;
     public readonly RandomBoxOpenMissionDataSO BoxMission;
 
+    /// <summary>Pull power, stamina and recovery x2 for 300 s.</summary>
+    public readonly AttackBuffGiftDataSO AttackBuff = new() { guid = "gift-attack", title = "Power" };
+
+    /// <summary>Gold and experience acquisition x2 for 300 s.</summary>
+    public readonly ExpGoldGiftDataSO ExpGoldBuff = new() { guid = "gift-exp-gold", title = "Luck" };
+
+    /// <summary>5 ~ 10 gems, resting 300 s.</summary>
+    public readonly RandomGemGiftDataSO GemGift;
+
+    /// <summary>Day n of the run pays 10 n gems.</summary>
+    public readonly DailyLoginGiftsSO DailyPrizes = new();
+
     public readonly GameDesignSO Config;
 
     public TestCatalogue(bool allUnlocked = false)
@@ -75,6 +89,9 @@ public sealed class TestCatalogue
         LevelMission = new() { guid = "mission-level", rewardCurrency = Gems, rewardAmount = 5, nextMissionStep = 1 };
         ChallengeMission = new() { guid = "mission-challenge", rewardCurrency = Gems, rewardAmount = 5, nextMissionStep = 1 };
         BoxMission = new() { guid = "mission-box", rewardCurrency = Gems, rewardAmount = 5, nextMissionStep = 10 };
+        GemGift = new() { guid = "gift-gems", title = "Gems", gemResourceData = Gems, gemsGiftAmount = new(5, 10) };
+        DailyPrizes.prizes = new DailyLoginGiftsSO.DailyGift[10];
+        for (var day = 0; day < DailyPrizes.prizes.Length; day++) DailyPrizes.prizes[day] = new() { resourceDataSO = Gems, amount = 10 * (day + 1) };
         Config = new GameDesignSO
         {
             allUnlocked = allUnlocked,
@@ -82,6 +99,8 @@ public sealed class TestCatalogue
             objects = [.. Objects],
             bankModeObject = new EnemyDataSO { guid = "obj-vault", baseDefense = 50f },
             randomBoxes = [RodBox],
+            freeGifts = [AttackBuff, ExpGoldBuff, GemGift],
+            dailyLoginGiftsSO = DailyPrizes,
         };
         Config.resources.Add(Gold, 100);
         Config.resources.Add(Experience, 0);

@@ -30,10 +30,12 @@ public static class GameEntry
         managers.AddComponent<RandomBoxManager>();
         managers.AddComponent<MissionsManager>();
         managers.AddComponent<FreeGiftsManager>();
+        managers.AddComponent<DailyLoginGiftsManager>();
         managers.AddComponent<FeverModeManager>(fever => fever.debugKeys = options.DevKeys);
         managers.AddComponent<BankModeManager>(bank => bank.debugKeys = options.DevKeys);
         managers.AddComponent<ChallengeManager>();
         managers.AddComponent<ClickController>();
+        scene.CreateObject("World Time").AddComponent<WorldTimeAPI>(clock => clock.timeZoneStore = SaveLoadManager.Required);
         FishingScene.Build(scene);
         return scene;
     }

@@ -37,7 +37,7 @@ public static class StartingEntries
         foreach (var box in config.randomBoxes) added |= playerData.randomBoxes.TryAdd(box.GetSave(), new());
 
         playerData.missions ??= new();
-        foreach (var (_, mission) in config.missions) added |= playerData.missions.TryAdd(mission.GetSave(), new());
+        foreach (var (_, mission) in config.missions) added |= playerData.missions.TryAdd(mission.GetSave(), mission.NewSaveData(playerData));
 
         // A gift gets its entry at its first claim, which is free of an advertisement: none is added here.
         playerData.freeGifts ??= new();

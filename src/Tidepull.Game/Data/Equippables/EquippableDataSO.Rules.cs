@@ -1,3 +1,4 @@
+using Tidepull.Game.Data.Missions;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.UI.TeamPopup;
 using Tidepull.Game.Utility;
@@ -74,7 +75,8 @@ public partial class EquippableDataSO
 
     /// <summary>
     /// Turns five copies into one copy of the next grade, which is equipped at once whatever was equipped before;
-    /// raises <see cref="ResourcesManager.OnResourcesUpdated"/> and <see cref="EquippablesPopup.OnEquippableChanged"/>.
+    /// raises <see cref="ResourcesManager.OnResourcesUpdated"/> and <see cref="EquippablesPopup.OnEquippableChanged"/>
+    /// and counts one evolution toward the monster-evolution mission.
     /// Returns the next-grade item, or null (nothing changed) with fewer than five copies or at the top grade.
     /// </summary>
     public EquippableDataSO? Combine()
@@ -88,6 +90,7 @@ public partial class EquippableDataSO
         player.equippedEquippables[equippableCategory] = next.GetSave();
         ledger.AddNewEquippable(next, 1);
         EquippablesPopup.RaiseEquippableChanged();
+        MissionsManager.Instance?.RefreshMissionSavaData(MissionDataSO.MissionType.monsterEvolution);
         return next;
     }
 

@@ -1,7 +1,7 @@
 namespace Tidepull.Game.Data.FreeGifts;
 
 /// <summary>The gift that multiplies pull power, maximum stamina and stamina recovery while it rests.</summary>
-public sealed class AttackBuffGiftDataSO : FreeGiftsDataSO
+public sealed partial class AttackBuffGiftDataSO : FreeGiftsDataSO
 {
     public float pullPowerMultiplier = 2f;
 

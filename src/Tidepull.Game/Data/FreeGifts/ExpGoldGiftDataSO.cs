@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.FreeGifts;
 
 /// <summary>The gift that doubles the gold and experience acquisition stats while it rests.</summary>
-public sealed class ExpGoldGiftDataSO : FreeGiftsDataSO
+public sealed partial class ExpGoldGiftDataSO : FreeGiftsDataSO
 {
 }

@@ -3,7 +3,7 @@ using Tidepull.Game.Utility;
 namespace Tidepull.Game.Data.FreeGifts;
 
 /// <summary>A gift claimed again and again from the free gifts popup, resting for its cooldown after each claim.</summary>
-public abstract class FreeGiftsDataSO : SavableDesignObject
+public abstract partial class FreeGiftsDataSO : SavableDesignObject
 {
     /// <summary>Icon of the gift's cell.</summary>
     public SpriteRef giftIcon;

@@ -3,7 +3,7 @@ using Tidepull.Game.Data.Currencies;
 namespace Tidepull.Game.Data.FreeGifts;
 
 /// <summary>The gift of a handful of gems drawn at random.</summary>
-public sealed class RandomGemGiftDataSO : FreeGiftsDataSO
+public sealed partial class RandomGemGiftDataSO : FreeGiftsDataSO
 {
     /// <summary>The gem resource the gift adds to.</summary>
     public ResourceDataSO gemResourceData = null!;

@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.Missions;
 
 /// <summary>The mission: land catch targets.</summary>
-public sealed class DestroyObjectMissionDataSO : MissionDataSO
+public sealed class DestroyObjectMissionDataSO : CountingMissionDataSO
 {
 }

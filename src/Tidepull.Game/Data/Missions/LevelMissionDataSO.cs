@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.Missions;
 
 /// <summary>The mission: reach a player level.</summary>
-public sealed class LevelMissionDataSO : MissionDataSO
+public sealed partial class LevelMissionDataSO : MissionDataSO
 {
 }

@@ -4,7 +4,7 @@ using Tidepull.Game.Utility;
 namespace Tidepull.Game.Data.Missions;
 
 /// <summary>An endless goal: each claim pays a fixed reward and moves the goal on by another step.</summary>
-public abstract class MissionDataSO : SavableDesignObject
+public abstract partial class MissionDataSO : SavableDesignObject
 {
     /// <summary>The resource paid at each claim.</summary>
     public ResourceDataSO rewardCurrency = null!;

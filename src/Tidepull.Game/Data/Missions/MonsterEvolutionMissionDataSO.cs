@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.Missions;
 
 /// <summary>The mission: evolve monsters.</summary>
-public sealed class MonsterEvolutionMissionDataSO : MissionDataSO
+public sealed class MonsterEvolutionMissionDataSO : CountingMissionDataSO
 {
 }

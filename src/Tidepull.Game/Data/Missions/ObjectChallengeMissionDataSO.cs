@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.Missions;
 
 /// <summary>The mission: succeed in the object challenge of the next object.</summary>
-public sealed class ObjectChallengeMissionDataSO : MissionDataSO
+public sealed partial class ObjectChallengeMissionDataSO : MissionDataSO
 {
 }

@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.Missions;
 
 /// <summary>The mission: open random-box items.</summary>
-public sealed class RandomBoxOpenMissionDataSO : MissionDataSO
+public sealed class RandomBoxOpenMissionDataSO : CountingMissionDataSO
 {
 }

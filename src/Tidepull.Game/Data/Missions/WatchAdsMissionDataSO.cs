@@ -1,6 +1,6 @@
 namespace Tidepull.Game.Data.Missions;
 
 /// <summary>The mission: watch rewarded videos.</summary>
-public sealed class WatchAdsMissionDataSO : MissionDataSO
+public sealed class WatchAdsMissionDataSO : CountingMissionDataSO
 {
 }

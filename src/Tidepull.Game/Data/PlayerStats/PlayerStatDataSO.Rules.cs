@@ -98,9 +98,6 @@ public abstract partial class PlayerStatDataSO
         multiplier *= (double)factor;
     }
 
-    /// <summary>
-    /// The gold-and-experience buff of the free gifts: 2 while such a gift runs, else 1. The free gifts do not run
-    /// any buff yet, so it is 1.
-    /// </summary>
-    private static float ExpGoldAcquistionBuffedMultiplier() => 1f;
+    /// <summary>The gold-and-experience buff of the free gifts: 2 while such a gift runs, else 1 (also without a free gifts manager).</summary>
+    private static float ExpGoldAcquistionBuffedMultiplier() => FreeGiftsManager.Instance?.ExpGoldAcquistionBuffedMultiplier() ?? 1f;
 }
