@@ -159,13 +159,14 @@ public class AnglerAnimationTests
         angler.State.SetAnimation(1, AnglerArt.FaceStress3, loop: true);
         for (var frame = 0; frame < 3; frame++) scene.Step(1f / 60f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 120; frame++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            scene.Step(1f / 60f);
-            for (var i = 0; i < angler.DrawCount; i++) angler.TryGetDrawItem(i, out _);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                scene.Step(1f / 60f);
+                for (var i = 0; i < angler.DrawCount; i++) angler.TryGetDrawItem(i, out _);
+            }
+        });
 
         Assert.Equal(0, allocated);
     }

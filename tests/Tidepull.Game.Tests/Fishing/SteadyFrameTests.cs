@@ -26,10 +26,5 @@ public sealed class SteadyFrameTests : IDisposable
         Assert.Equal(0, AllocatedOver(frames: 30)); // hooked, between pulls
     }
 
-    private long AllocatedOver(int frames)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private long AllocatedOver(int frames) => AllocationMeter.Measure(() => game.Step(frames));
 }

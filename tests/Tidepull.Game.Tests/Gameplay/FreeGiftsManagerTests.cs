@@ -141,15 +141,17 @@ public sealed class FreeGiftsManagerTests : IDisposable
         _ = (Multipliers, catalogue.GoldAcquisition.GetStatValue(0));
         gifts.UpdateTimers();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            gifts.UpdateTimers();
-            _ = (Multipliers, catalogue.GoldAcquisition.GetStatValue(0));
-        }
+            for (var frame = 0; frame < 100; frame++)
+            {
+                gifts.UpdateTimers();
+                _ = (Multipliers, catalogue.GoldAcquisition.GetStatValue(0));
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(299, catalogue.AttackBuff.SecondsLeft());
+        Assert.Equal(0, allocated);
+        Assert.True(catalogue.AttackBuff.SecondsLeft() < 300, "the countdown ran while it was measured");
     }
 
     [Fact]

@@ -170,10 +170,9 @@ public sealed class RandomBoxTests : IDisposable
         game.Save.SaveFile.BeforeReplace = () => writes++;
         game.Step(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(150);
+        var allocated = AllocationMeter.Measure(() => game.Step(150));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.Equal(0, writes);
     }
 

@@ -128,13 +128,15 @@ public sealed class PlayerStatTests : IDisposable
         var stats = catalogue.Stats;
         foreach (var stat in stats) stat.GetStatValue(0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var round = 0; round < 100; round++)
+        var allocated = AllocationMeter.Measure(() =>
         {
-            foreach (var stat in stats) stat.GetStatValue(0);
-        }
+            for (var round = 0; round < 100; round++)
+            {
+                foreach (var stat in stats) stat.GetStatValue(0);
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
