@@ -212,6 +212,7 @@ public class BigNumberTextTests
         for (var multiplier = 6; multiplier <= 681; multiplier++)
             Assert.Equal(multiplier, BigNumber.NameToMultiplier(BigNumber.LargeMultiplierName(multiplier + 20)));
     }
+
     [Theory]
     [InlineData(0d, "F0")]
     [InlineData(42.25, "F1")]
