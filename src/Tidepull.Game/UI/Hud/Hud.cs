@@ -174,7 +174,12 @@ public sealed class Hud : Component
         if (backBarElapsed >= BackBarSeconds) return;
         backBarElapsed += Scene.Time.DeltaTime;
         // Summed frame times fall a hair short of whole seconds: sixty frames of 1/60 s end the animation.
-        if (backBarElapsed >= BackBarSeconds - 1e-5f) backBarElapsed = BackBarSeconds;
+        if (backBarElapsed >= BackBarSeconds - 1e-5f)
+        {
+            backBarElapsed = BackBarSeconds;
+            enemyHpBarBack.FillAmount = backBarTo;
+            return;
+        }
         enemyHpBarBack.FillAmount = backBarFrom + (backBarTo - backBarFrom) * Eases.Evaluate(Ease.OutCirc, backBarElapsed / BackBarSeconds);
     }
 
