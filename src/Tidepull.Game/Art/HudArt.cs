@@ -97,27 +97,31 @@ public static class HudArt
     }
 
     /// <summary>
-    /// The fever vignette for the whole screen (drawn small; it is stretched): a warm glow toward the edges and flame
-    /// tongues placed differently on the left and the right, so mirroring it makes the edges flicker.
+    /// The fever vignette for the whole screen, drawn on a small square that is stretched over it (so its round glow
+    /// becomes an oval that reaches every edge): a warm glow toward the edges and flame licks placed differently on the
+    /// left and the right, so mirroring it makes the edges flicker.
     /// </summary>
     public static Sprite FeverVignette(string name)
     {
-        const int width = 270, height = 480;
-        var glow = Fill.Radial(new Vector2(width / 2f, height / 2f), height * 0.62f,
-            new GradientStop(0f, Fever.WithAlpha(0f)), new GradientStop(0.55f, Fever.WithAlpha(0f)),
-            new GradientStop(0.85f, Fever.WithAlpha(0.35f)), new GradientStop(1f, Color.FromHex("#FF4D1C").WithAlpha(0.6f)));
-        var builder = VectorDrawing.Create(width, height).Rect(0, 0, width, height, Paint.Filled(glow));
-        var tongue = Color.FromHex("#FFB347").WithAlpha(0.55f);
-        ReadOnlySpan<(float Y, float Length, bool Left)> tongues =
+        const int size = 256;
+        var glow = Fill.Radial(new Vector2(size / 2f, size / 2f), size * 0.71f,
+            new GradientStop(0f, Fever.WithAlpha(0f)), new GradientStop(0.5f, Fever.WithAlpha(0f)),
+            new GradientStop(0.72f, Fever.WithAlpha(0.3f)), new GradientStop(1f, Color.FromHex("#FF4D1C").WithAlpha(0.75f)));
+        var builder = VectorDrawing.Create(size, size).Rect(0, 0, size, size, Paint.Filled(glow));
+        var lick = Color.FromHex("#FFC24D").WithAlpha(0.5f);
+        ReadOnlySpan<(float Y, float Length, bool Left)> licks =
         [
-            (70, 46, true), (205, 64, true), (330, 40, true), (430, 56, true),
-            (130, 58, false), (270, 42, false), (390, 66, false),
+            (30, 14, true), (78, 20, true), (130, 12, true), (172, 18, true), (225, 15, true),
+            (52, 17, false), (104, 13, false), (150, 21, false), (200, 14, false), (240, 12, false),
         ];
-        foreach (var (y, length, left) in tongues)
+        foreach (var (y, length, left) in licks)
         {
-            var flip = left ? Matrix3x2.Identity : Matrix3x2.CreateScale(-1f, 1f) * Matrix3x2.CreateTranslation(width, 0f);
-            builder.Path(p => p.MoveTo(0, y - length * 0.45f).QuadTo(new Vector2(length * 0.5f, y - length * 0.2f), new Vector2(length, y))
-                .QuadTo(new Vector2(length * 0.45f, y + length * 0.2f), new Vector2(0, y + length * 0.45f)).Close(), tongue, flip);
+            var side = left ? Matrix3x2.Identity : Matrix3x2.CreateScale(-1f, 1f) * Matrix3x2.CreateTranslation(size, 0f);
+            var half = length * 0.42f;
+            builder.Path(p => p.MoveTo(0, y - half)
+                .CubicTo(new Vector2(length * 0.5f, y - half), new Vector2(length * 0.8f, y - half * 0.6f), new Vector2(length, y - half * 0.9f))
+                .CubicTo(new Vector2(length * 0.75f, y), new Vector2(length * 0.6f, y + half), new Vector2(0, y + half))
+                .Close(), lick, side);
         }
         return new Sprite(name, builder.Build(), new Vector2(0.5f, 0.5f));
     }

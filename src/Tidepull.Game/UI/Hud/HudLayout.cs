@@ -37,18 +37,18 @@ public static class HudLayout
         var vignette = scene.Stretched("Fever Vignette", root);
         vignette.AddImage(HudArt.FeverVignette("hud/fever-vignette"), Color.White);
 
-        var hp = scene.Placed("HP Bar", root, TopCenter, new Vector2(0f, -255f), new Vector2(700f, 150f));
+        var hp = scene.Placed("HP Bar", root, TopCenter, new Vector2(0f, -238f), new Vector2(700f, 150f));
         var name = scene.Placed("Name", hp, TopCenter, new Vector2(0f, -28f), new Vector2(900f, 56f)).AddLabel(46f, Color.White, 5f);
         var hpBar = Bar(scene, hp, new Vector2(0f, -35f), new Vector2(660f, 60f), HitPoints, HitPointsTrail);
         var percent = scene.Stretched("Percent", hpBar.Frame).AddLabel(34f, Color.White, 4f);
 
-        var fever = scene.Placed("Fever Bar", root, TopLeft, new Vector2(320f, -415f), new Vector2(520f, 60f));
+        var fever = scene.Placed("Fever Bar", root, TopLeft, new Vector2(330f, -338f), new Vector2(520f, 60f));
         Icon(scene, fever, HudArt.FeverFlame("hud/fever-flame"), 0.7f);
         var feverBar = Bar(scene, fever, new Vector2(40f, 0f), new Vector2(420f, 34f), HudArt.Fever);
         feverBar.Fill.FillAmount = 0f;
 
-        var stamina = scene.Placed("Stamina Bar", root, TopLeft, new Vector2(320f, -485f), new Vector2(520f, 70f));
-        Icon(scene, stamina, IconArt.Get("stats/stamina"), 0.45f);
+        var stamina = scene.Placed("Stamina Bar", root, TopLeft, new Vector2(330f, -396f), new Vector2(520f, 70f));
+        Icon(scene, stamina, IconArt.Get("stats/stamina"), 0.6f);
         var staminaBar = Bar(scene, stamina, new Vector2(40f, 0f), new Vector2(420f, 52f), Palette.Primary);
         var staminaText = scene.Stretched("Amount", staminaBar.Frame).AddLabel(30f, Color.White, 4f);
 

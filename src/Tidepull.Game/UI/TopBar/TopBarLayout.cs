@@ -75,19 +75,19 @@ public static class TopBarLayout
         var isExperience = typeof(ExpFrame).IsAssignableFrom(typeof(T));
         place.AddImage(HudArt.CounterPill("hud/counter", (int)CounterHeight), Color.White, ImageType.Sliced);
 
-        var icon = scene.Placed("Icon", place, new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(160f, 160f));
+        var icon = scene.Placed("Icon", place, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(160f, 160f));
         icon.LocalScale = new Vector3(IconScale, IconScale, 1f);
         icon.AddImage(null, Color.White);
 
-        var textLeft = 68f;
+        var textLeft = 84f;
         var textWidth = width - textLeft - 22f;
         var textCentre = textLeft + textWidth / 2f - width / 2f;
         var amount = isExperience
             ? scene.Placed("Level", place, Middle, new Vector2(textCentre, 14f), new Vector2(textWidth, 40f)).AddLabel(32f, Palette.Outline)
             : scene.Placed("Amount", place, Middle, new Vector2(textCentre, 0f), new Vector2(textWidth, 56f)).AddLabel(42f, Palette.Outline);
 
-        var added = scene.Placed("Gain", place, new Vector2(0.5f, 0f), new Vector2(0f, -34f), new Vector2(width, 52f));
-        added.AddLabel(40f, Color.White, 5f);
+        var added = scene.Placed("Gain", place, new Vector2(0.5f, 0f), new Vector2(0f, -24f), new Vector2(width, 40f));
+        added.AddLabel(34f, Color.White, 5f);
 
         Image? fill = null;
         if (isExperience)
@@ -108,11 +108,13 @@ public static class TopBarLayout
         });
     }
 
-    /// <summary>The toast banner, hidden above the top edge: green for success, red for errors, orange for warnings.</summary>
+    /// <summary>The toast banner, hidden until a message comes: green for success, red for errors, orange for warnings.</summary>
     private static ToastMessageUI Toast(Scene scene, Transform canvas)
     {
         var holder = scene.Stretched("Toast", canvas);
-        var banner = scene.Placed("Banner", holder, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(860f, 130f), new Vector2(0.5f, 0f));
+        // Slid down by 400 pixels the banner sits under the HUD's bars, over the angler's head; at rest it is hidden.
+        var banner = scene.Placed("Banner", holder, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(860f, 116f), new Vector2(0.5f, 1f));
+        holder.AnchoredPosition = new Vector2(0f, -40f);
         banner.AddImage(HudArt.ToastBanner("hud/toast"), Color.White, ImageType.Sliced);
         var text = scene.Stretched("Message", banner);
         text.SizeDelta = new Vector2(-60f, -24f);
