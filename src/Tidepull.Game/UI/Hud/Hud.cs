@@ -85,10 +85,6 @@ public sealed class Hud : Component
         UpdateBar(1f, 0, false);
     }
 
-    /// <summary>The name label of <paramref name="record"/>: bare in bank mode, else "3. Perch" for the third object.</summary>
-    private static string DisplayName(EnemyDataSO record, bool bankMode) =>
-        bankMode ? record.enemyName : string.Concat((record.Index() + 1).ToString(CultureInfo.InvariantCulture), ". ", record.enemyName);
-
     /// <summary>
     /// The target's hit points are now <paramref name="health"/> (a fraction 0 to 1): the front bar and the percentage
     /// show it at once, the back bar moves there from where it is. The damage and the super flag are not shown here.
@@ -221,4 +217,8 @@ public sealed class Hud : Component
         }
         return label.Canvas?.ScreenToCanvasPoint(screen) ?? screen;
     }
+
+    /// <summary>The name label of <paramref name="record"/>: bare in bank mode, else "3. Perch" for the third object.</summary>
+    private static string DisplayName(EnemyDataSO record, bool bankMode) =>
+        bankMode ? record.enemyName : string.Concat((record.Index() + 1).ToString(CultureInfo.InvariantCulture), ". ", record.enemyName);
 }

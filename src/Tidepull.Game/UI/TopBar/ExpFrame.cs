@@ -29,9 +29,6 @@ public class ExpFrame : ResourceFrame
         fillBar.FillAmount = (float)(experience / GameDesign.Config.GetNextPlayerExperienceTier(level)).value;
     }
 
-    /// <summary>The toast that announces <paramref name="level"/> (stored, so shown plus one).</summary>
-    public static string LevelUpMessage(int level) => "Level up! Lv." + (level + 1).ToString(CultureInfo.InvariantCulture) + " reached";
-
     /// <summary>
     /// Shows an experience gain of <paramref name="amountToAdd"/> on top of <paramref name="currentAmount"/>, replaying
     /// the level-ups from <paramref name="startLevel"/> (the level before the ledger applied the gain): one icon flies
@@ -59,4 +56,7 @@ public class ExpFrame : ResourceFrame
             OnComplete?.Invoke();
         });
     }
+
+    /// <summary>The toast that announces <paramref name="level"/> (stored, so shown plus one).</summary>
+    private static string LevelUpMessage(int level) => "Level up! Lv." + (level + 1).ToString(CultureInfo.InvariantCulture) + " reached";
 }
