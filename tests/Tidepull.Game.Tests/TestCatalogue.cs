@@ -19,9 +19,9 @@ namespace Tidepull.Game.Tests;
 /// </summary>
 public sealed class TestCatalogue
 {
-    public readonly ResourceDataSO Gold = new() { guid = "res-gold", resourceName = "Gold" };
-    public readonly ResourceDataSO Experience = new() { guid = "res-exp", resourceName = "Experience" };
-    public readonly ResourceDataSO Gems = new() { guid = "res-gems", resourceName = "Gems" };
+    public readonly ResourceDataSO Gold = new() { guid = "res-gold", resourceName = "Gold", icon = new("resources/gold") };
+    public readonly ResourceDataSO Experience = new() { guid = "res-exp", resourceName = "Experience", icon = new("resources/experience") };
+    public readonly ResourceDataSO Gems = new() { guid = "res-gems", resourceName = "Gems", icon = new("resources/gems") };
 
     public readonly PullPowerStatSO PullPower = Stat<PullPowerStatSO>("stat-pull", 10f, 2f);
     public readonly SuperPullPowerStatSO SuperPullPower = Stat<SuperPullPowerStatSO>("stat-super-pull", 2f, 0.5f);

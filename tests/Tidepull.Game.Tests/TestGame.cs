@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Platform.Fakes;
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.UI;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.UI.TopBar;
 using Tidepull.Game.Utility;
@@ -32,7 +33,7 @@ public sealed class TestGame : IDisposable
             if (template is not null) save.playerData = template;
         });
         if (SaveLoadManager.Instance != Save) throw new InvalidOperationException("another run's save manager is still in place; dispose it first");
-        ExpFrame = Scene.CreateObject("exp counter").AddComponent<RecordingExpFrame>(frame => frame.resourceDataSO = catalogue.Experience);
+        ExpFrame = TopBarLayout.Counter<RecordingExpFrame>(Scene.CreateUIObject("exp counter").RectTransform(), catalogue.Experience);
         Ledger = Scene.CreateObject("ledger").AddComponent<ResourcesManager>(ledger => ledger.resourcesFrames.Add(catalogue.Experience, ExpFrame));
         Boxes = Scene.CreateObject("boxes").AddComponent<RandomBoxManager>();
         Scene.CreateObject("missions").AddComponent<MissionsManager>();
@@ -71,7 +72,7 @@ public sealed class TestGame : IDisposable
     }
 }
 
-/// <summary>An experience counter that remembers the gains it was asked to show.</summary>
+/// <summary>An experience counter that remembers the gains it was asked to show and shows each at once, without flight.</summary>
 public sealed class RecordingExpFrame : ExpFrame
 {
     public List<(BigNumber Current, BigNumber Added, int StartLevel)> Gains { get; } = [];
@@ -79,6 +80,7 @@ public sealed class RecordingExpFrame : ExpFrame
     public override void AnimateExpResourcesToCounter(BigNumber currentAmount, BigNumber amountToAdd, int startLevel, Vector3? spawnPos, bool screenSpacePos, Action? OnComplete)
     {
         Gains.Add((currentAmount, amountToAdd, startLevel));
-        base.AnimateExpResourcesToCounter(currentAmount, amountToAdd, startLevel, spawnPos, screenSpacePos, OnComplete);
+        RefreshText();
+        OnComplete?.Invoke();
     }
 }

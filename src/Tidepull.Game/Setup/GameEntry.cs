@@ -37,6 +37,7 @@ public static class GameEntry
         managers.AddComponent<ClickController>();
         scene.CreateObject("World Time").AddComponent<WorldTimeAPI>(clock => clock.timeZoneStore = SaveLoadManager.Required);
         FishingScene.Build(scene);
+        InterfaceScene.Build(scene);
         return scene;
     }
 }

@@ -74,7 +74,27 @@ public readonly struct BigNumber : IEquatable<BigNumber>
     /// ("1.000000e+018"). Zero is always "0". Infinity shows the infinity symbol, NaN the NaN symbol.
     /// </summary>
     /// <param name="smallNumberFormat">"F0" for whole numbers, "F1" for one decimal.</param>
-    public string ToString(string smallNumberFormat = "F0") => FormatBigNumber(value, smallNumberFormat);
+    public string ToString(string smallNumberFormat = "F0")
+    {
+        Span<char> text = stackalloc char[64];
+        if (TryFormat(text, out var written, smallNumberFormat)) return new string(text[..written]);
+        // Only formats with very many decimals need more room.
+        for (var size = 256; ; size *= 4)
+        {
+            var longText = new char[size];
+            if (TryFormat(longText, out written, smallNumberFormat)) return new string(longText, 0, written);
+        }
+    }
+
+    /// <summary>
+    /// Writes the text of <see cref="ToString(string)"/> into <paramref name="destination"/> without allocating, for
+    /// texts refreshed every frame; false, with nothing written, when it does not fit.
+    /// </summary>
+    public bool TryFormat(Span<char> destination, out int charsWritten, string smallNumberFormat = "F0")
+    {
+        ArgumentNullException.ThrowIfNull(smallNumberFormat);
+        return TryFormatBigNumber(value, smallNumberFormat, destination, out charsWritten);
+    }
 
     /// <summary>
     /// Reads the short form back, culture-independent: spaces are ignored, an empty text (or a sign alone) is 0,
@@ -132,15 +152,15 @@ public readonly struct BigNumber : IEquatable<BigNumber>
         return b.value * t + a.value * (1d - t);
     }
 
-    private static string FormatBigNumber(double number, string smallNumberFormat)
+    private static bool TryFormatBigNumber(double number, string smallNumberFormat, Span<char> destination, out int written)
     {
-        if (number == 0) return "0";
         var numberFormat = NumberFormatInfo.CurrentInfo;
-        if (number < 1000) return NumberText.Format(number, smallNumberFormat, "", numberFormat);
+        if (number == 0) return NumberText.TryFixed(0, 0, "", numberFormat, destination, out written);
+        if (number < 1000) return NumberText.TryFormat(number, smallNumberFormat, "", numberFormat, destination, out written);
 
         var exponent = (int)Math.Floor(Math.Log10(number) / 3);
-        if (exponent < suffixes.Length) return NumberText.Fixed(number / suffixScales[exponent], 1, suffixes[exponent], numberFormat);
-        return NumberText.Scientific(number, numberFormat);
+        if (exponent < suffixes.Length) return NumberText.TryFixed(number / suffixScales[exponent], 1, suffixes[exponent], numberFormat, destination, out written);
+        return NumberText.TryScientific(number, numberFormat, destination, out written);
     }
 
     /// <summary>The power of 1000 a name stands for: "" 0, one of K M B T Q its place in the suffixes, two or more letters the scale after Q ("AA" 6).</summary>

@@ -6,7 +6,8 @@ namespace Tidepull.Game.Utility;
 /// Number text as the counters show it: the value is first reduced to 15 significant digits and that digit
 /// string is then rounded half away from zero, so 2.5 reads "3", 1.25 reads "1.3" and 1.15 reads "1.2"
 /// (the runtime's own "F" format rounds the exact binary value half to even and would give "2", "1.2", "1.1").
-/// Each call allocates the one string it returns.
+/// Every form is written into a caller's span and allocates nothing; each returns false, writing nothing, when the
+/// span is too short.
 /// </summary>
 internal static class NumberText
 {
@@ -20,17 +21,22 @@ internal static class NumberText
     /// <paramref name="value"/> in <paramref name="format"/> with <paramref name="suffix"/> appended. Fixed-point
     /// formats ("F", "F0", "F1", ...) follow the rounding above; any other standard format is the runtime's.
     /// </summary>
-    public static string Format(double value, string format, string suffix, NumberFormatInfo info)
+    public static bool TryFormat(double value, string format, string suffix, NumberFormatInfo info, Span<char> destination, out int written)
     {
         ArgumentNullException.ThrowIfNull(format);
-        if (TryReadFixedPointFormat(format, info, out var decimals)) return Fixed(value, decimals, suffix, info);
-        return string.Concat(value.ToString(format, info), suffix);
+        if (TryReadFixedPointFormat(format, info, out var decimals)) return TryFixed(value, decimals, suffix, info, destination, out written);
+        return value.TryFormat(destination, out var digits, format, info) && TryAppend(destination, digits, suffix, out written)
+            || Nothing(out written);
     }
 
     /// <summary>Fixed point with <paramref name="decimals"/> decimals and no group separators; "-0" is never shown.</summary>
-    public static string Fixed(double value, int decimals, string suffix, NumberFormatInfo info)
+    public static bool TryFixed(double value, int decimals, string suffix, NumberFormatInfo info, Span<char> destination, out int written)
     {
-        if (!double.IsFinite(value)) return string.Concat(NonFiniteSymbol(value, info), suffix);
+        if (!double.IsFinite(value))
+        {
+            return TryAppend(destination, 0, NonFiniteSymbol(value, info), out var symbolLength)
+                && TryAppend(destination, symbolLength, suffix, out written) || Nothing(out written);
+        }
 
         var (mantissa, exponent) = SignificantDigitsOf(Math.Abs(value));
         var keep = exponent + 1 + decimals; // digits left of the cut
@@ -49,29 +55,28 @@ internal static class NumberText
         var negative = value < 0 && kept != 0;
         var length = (negative ? info.NegativeSign.Length : 0) + paddedCount
             + (decimals > 0 ? info.NumberDecimalSeparator.Length : 0) + suffix.Length;
+        if (length > destination.Length) return Nothing(out written);
 
-        return string.Create(length, new FixedLayout(kept, zeros, paddedCount, decimals, negative, info, suffix), static (text, layout) =>
+        var at = 0;
+        if (negative) at = Append(destination, at, info.NegativeSign);
+        Span<char> keptDigits = stackalloc char[20];
+        var keptLength = WriteDigits(kept, keptDigits);
+        var leadingZeros = paddedCount - keptLength - zeros;
+        var integerCount = paddedCount - decimals;
+        for (var i = 0; i < paddedCount; i++)
         {
-            var at = 0;
-            if (layout.Negative) at = Append(text, at, layout.Info.NegativeSign);
-            Span<char> keptDigits = stackalloc char[20];
-            var keptLength = WriteDigits(layout.Kept, keptDigits);
-            var leadingZeros = layout.PaddedCount - keptLength - layout.Zeros;
-            var integerCount = layout.PaddedCount - layout.Decimals;
-            for (var i = 0; i < layout.PaddedCount; i++)
-            {
-                if (i == integerCount) at = Append(text, at, layout.Info.NumberDecimalSeparator);
-                var fromKept = i - leadingZeros;
-                text[at++] = fromKept >= 0 && fromKept < keptLength ? keptDigits[fromKept] : '0';
-            }
-            Append(text, at, layout.Suffix);
-        });
+            if (i == integerCount) at = Append(destination, at, info.NumberDecimalSeparator);
+            var fromKept = i - leadingZeros;
+            destination[at++] = fromKept >= 0 && fromKept < keptLength ? keptDigits[fromKept] : '0';
+        }
+        written = Append(destination, at, suffix);
+        return true;
     }
 
     /// <summary>The "e" form: one digit, the decimal separator, six digits, "e", the exponent's sign and at least three exponent digits.</summary>
-    public static string Scientific(double value, NumberFormatInfo info)
+    public static bool TryScientific(double value, NumberFormatInfo info, Span<char> destination, out int written)
     {
-        if (!double.IsFinite(value)) return NonFiniteSymbol(value, info);
+        if (!double.IsFinite(value)) return TryAppend(destination, 0, NonFiniteSymbol(value, info), out written);
 
         var (mantissa, exponent) = SignificantDigitsOf(Math.Abs(value));
         var kept = RoundHalfAwayFromZero(mantissa, SignificantDigits - 1 - ScientificDecimals);
@@ -87,30 +92,29 @@ internal static class NumberText
         var exponentSign = exponent < 0 ? info.NegativeSign : info.PositiveSign;
         var length = (negative ? info.NegativeSign.Length : 0) + 1 + info.NumberDecimalSeparator.Length
             + ScientificDecimals + 1 + exponentSign.Length + exponentDigits;
+        if (length > destination.Length) return Nothing(out written);
 
-        return string.Create(length, new ScientificLayout(kept, exponent, exponentDigits, negative, info), static (text, layout) =>
+        var at = 0;
+        if (negative) at = Append(destination, at, info.NegativeSign);
+        Span<char> digits = stackalloc char[ScientificDecimals + 1];
+        for (var i = ScientificDecimals; i >= 0; i--)
         {
-            var at = 0;
-            if (layout.Negative) at = Append(text, at, layout.Info.NegativeSign);
-            Span<char> digits = stackalloc char[ScientificDecimals + 1];
-            var kept = layout.Kept;
-            for (var i = ScientificDecimals; i >= 0; i--)
-            {
-                digits[i] = (char)('0' + kept % 10);
-                kept /= 10;
-            }
-            text[at++] = digits[0];
-            at = Append(text, at, layout.Info.NumberDecimalSeparator);
-            for (var i = 1; i <= ScientificDecimals; i++) text[at++] = digits[i];
-            text[at++] = 'e';
-            at = Append(text, at, layout.Exponent < 0 ? layout.Info.NegativeSign : layout.Info.PositiveSign);
-            var magnitude = Math.Abs(layout.Exponent);
-            for (var i = layout.ExponentDigits - 1; i >= 0; i--)
-            {
-                text[at + i] = (char)('0' + magnitude % 10);
-                magnitude /= 10;
-            }
-        });
+            digits[i] = (char)('0' + kept % 10);
+            kept /= 10;
+        }
+        destination[at++] = digits[0];
+        at = Append(destination, at, info.NumberDecimalSeparator);
+        for (var i = 1; i <= ScientificDecimals; i++) destination[at++] = digits[i];
+        destination[at++] = 'e';
+        at = Append(destination, at, exponentSign);
+        var magnitude = Math.Abs(exponent);
+        for (var i = exponentDigits - 1; i >= 0; i--)
+        {
+            destination[at + i] = (char)('0' + magnitude % 10);
+            magnitude /= 10;
+        }
+        written = at + exponentDigits;
+        return true;
     }
 
     /// <summary>The 15 significant digits of a finite, non-negative value as a whole number, and the power of ten of the first one.</summary>
@@ -171,6 +175,20 @@ internal static class NumberText
         return at + part.Length;
     }
 
+    /// <summary>Appends <paramref name="part"/> after the first <paramref name="at"/> characters, if it fits.</summary>
+    private static bool TryAppend(Span<char> text, int at, string part, out int written)
+    {
+        if (at + part.Length > text.Length) return Nothing(out written);
+        written = Append(text, at, part);
+        return true;
+    }
+
+    private static bool Nothing(out int written)
+    {
+        written = 0;
+        return false;
+    }
+
     private static long[] BuildPowersOfTen()
     {
         var powers = new long[SignificantDigits + 1];
@@ -178,8 +196,4 @@ internal static class NumberText
         for (var i = 1; i < powers.Length; i++) powers[i] = powers[i - 1] * 10;
         return powers;
     }
-
-    private readonly record struct FixedLayout(long Kept, int Zeros, int PaddedCount, int Decimals, bool Negative, NumberFormatInfo Info, string Suffix);
-
-    private readonly record struct ScientificLayout(long Kept, int Exponent, int ExponentDigits, bool Negative, NumberFormatInfo Info);
 }

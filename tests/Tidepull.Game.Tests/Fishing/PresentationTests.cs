@@ -166,7 +166,7 @@ public sealed class PresentationTests : IDisposable
         game.Bank.SetBankModeState(true);
         Assert.Equal(game.Design.bankModeObject.environmentData.environmentSprite.Name, Backdrop().Current);
 
-        UI.Backdrop Backdrop() => game.Scene.Roots.Single(r => r.Name == "Backdrop").GetComponent<UI.Backdrop>()!;
+        Game.UI.Backdrop Backdrop() => game.Scene.Roots.Single(r => r.Name == "Backdrop").GetComponent<Game.UI.Backdrop>()!;
     }
 
     [Fact]

@@ -212,4 +212,32 @@ public class BigNumberTextTests
         for (var multiplier = 6; multiplier <= 681; multiplier++)
             Assert.Equal(multiplier, BigNumber.NameToMultiplier(BigNumber.LargeMultiplierName(multiplier + 20)));
     }
+
+    [Theory]
+    [InlineData(0d, "F0")]
+    [InlineData(42.25, "F1")]
+    [InlineData(-2.5, "F0")]
+    [InlineData(1250d, "F0")]
+    [InlineData(1.5e18, "F0")]
+    [InlineData(12.5, "N2")]
+    [InlineData(double.NaN, "F1")]
+    public void Writing_into_a_span_gives_the_text_form_and_refuses_a_span_too_short(double value, string format)
+    {
+        using var culture = CultureScope.Invariant();
+        var number = new BigNumber(value);
+        var expected = number.ToString(format);
+        Span<char> room = stackalloc char[64];
+
+        Assert.True(number.TryFormat(room, out var written, format));
+        Assert.Equal(expected, room[..written].ToString());
+        Assert.False(number.TryFormat(room[..(expected.Length - 1)], out written, format));
+        Assert.Equal(0, written);
+    }
+
+    [Fact]
+    public void A_format_with_many_decimals_still_gets_its_whole_text()
+    {
+        using var culture = CultureScope.Invariant();
+        Assert.Equal("0." + new string('0', 299) + "1", new BigNumber(1e-300).ToString("F300"));
+    }
 }

@@ -1,32 +1,161 @@
-using Tidepull.Game.Data.Currencies;
 using System.Numerics;
 using Tidepull.Engine.SceneGraph;
-using Tidepull.Game.Data;
+using Tidepull.Engine.Tweening;
+using Tidepull.Engine.UI;
+using Tidepull.Game.Art.Icons;
+using Tidepull.Game.Audio;
+using Tidepull.Game.Data.Currencies;
+using Tidepull.Game.Gameplay;
 using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.UI.TopBar;
 
 /// <summary>
-/// The top bar's counter of one resource, as the ledger reaches it. This counter shows a gain by completing it at
-/// once; the flying icons, the pulse and the label are drawn by the top bar.
+/// The top bar's counter of one resource. The ledger refreshes it after a payment and hands it every gain, which it
+/// shows as icons flying along curved paths from where the gain happened to the counter; when they land the counter
+/// pulses, shows the new total and pops a "+" label.
 /// </summary>
 public class ResourceFrame : Component
 {
+    /// <summary>At most this many icons fly for one gain.</summary>
+    public const int MaxFlyingIcons = 10;
+
+    /// <summary>The scale of the icons that fly for a plain gain.</summary>
+    public const float FlyingIconScale = 0.35f;
+
+    /// <summary>Seconds an icon takes to reach the counter.</summary>
+    public const float FlightSeconds = 1.3f;
+
+    /// <summary>How far, in canvas pixels, the icons' paths swing out from the start.</summary>
+    public const float FlightSpread = 250f;
+
+    /// <summary>How much the counter's scale grows on each axis when a gain lands, and the seconds it takes.</summary>
+    public const float PulseGrowth = 0.25f, PulseSeconds = 0.05f;
+
+    /// <summary>Seconds the "+" label stays before it is removed.</summary>
+    public const float AddedTextSeconds = 2f;
+
     /// <summary>The resource shown.</summary>
-    public ResourceDataSO? resourceDataSO;
+    public ResourceDataSO resourceDataSO = null!;
+
+    /// <summary>The amount, or for experience the level.</summary>
+    public Text resourceText = null!;
+
+    /// <summary>The resource's icon (an object with an image); also the template of the flying icons.</summary>
+    public RectTransform resourceIcon = null!;
+
+    /// <summary>Hidden template of the label that shows the amount gained.</summary>
+    public GameObject resourcesAddedText = null!;
 
     /// <summary>Shows the stored amount of the resource; called by the ledger after a payment.</summary>
-    public virtual void RefreshText() { }
+    public virtual void RefreshText() => RefreshText(StoredAmount);
+
+    /// <summary>Shows <paramref name="amount"/> as a whole number.</summary>
+    public void RefreshText(BigNumber amount) => resourceText.Value = amount.ToString("F0");
 
     /// <summary>
-    /// Shows a gain of <paramref name="amountToAdd"/> on top of <paramref name="currentAmount"/>, starting at
-    /// <paramref name="spawnPos"/> (a world position, or a screen position in pixels with
-    /// <paramref name="screenSpacePos"/>; the screen's centre when null), and calls <paramref name="OnComplete"/>
-    /// when the gain has been shown.
+    /// Shows a gain of <paramref name="amountToAdd"/> on top of <paramref name="currentAmount"/>: one icon per whole unit
+    /// (at most <see cref="MaxFlyingIcons"/>) flies from <paramref name="spawnPos"/> (a world position, or a screen
+    /// position in pixels with <paramref name="screenSpacePos"/>; the screen's centre when null) for
+    /// <see cref="FlightSeconds"/>; when they land, or at once for a gain below 1, the counter shows the total, the
+    /// label pops, <paramref name="OnComplete"/> runs and the coins sound plays.
     /// </summary>
     public virtual void AnimateResourcesToCounter(BigNumber currentAmount, BigNumber amountToAdd, Vector3? spawnPos, bool screenSpacePos, Action? OnComplete)
     {
+        var total = currentAmount + amountToAdd;
+        var count = (int)Math.Clamp(Math.Floor(amountToAdd.value), 0d, MaxFlyingIcons);
+        FlyIcons(count, new Vector3(FlyingIconScale, FlyingIconScale, 1f), spawnPos, screenSpacePos, () =>
+        {
+            Pulse();
+            RefreshText(total);
+            ShowResourcesAddedText(amountToAdd);
+            OnComplete?.Invoke();
+            AudioManager.Instance?.PlayCoinsSound();
+        });
+    }
+
+    /// <summary>Pops a copy of the "+" label with <paramref name="amount"/> as a whole number; it is removed after <see cref="AddedTextSeconds"/>.</summary>
+    public void ShowResourcesAddedText(BigNumber amount)
+    {
+        var copy = Scene.Instantiate(resourcesAddedText, resourcesAddedText.Transform.Parent);
+        var label = copy.GetComponent<Text>() ?? throw new InvalidOperationException("the gain label template holds no text label");
+        label.Value = "+" + amount.ToString("F0");
+        copy.SetActive(true);
+        var rect = copy.RectTransform();
+        var scale = rect.LocalScale;
+        rect.LocalScale = Vector3.Zero;
+        Scene.Tweens.Play(new Sequence()
+            .Insert(0f, rect.ScaleTo(scale, 0.25f).SetEase(Ease.OutBack))
+            .Insert(AddedTextSeconds - 0.4f, label.FadeTo(0f, 0.4f))
+            .AppendCallback(() => Scene.Destroy(copy))
+            .SetTarget(copy));
+    }
+
+    /// <summary>The amount of the resource in the saved state; none held reads 0.</summary>
+    protected BigNumber StoredAmount => SaveLoadManager.Required.playerData.resources.GetValueOrDefault(resourceDataSO.GetSave());
+
+    protected override void Awake()
+    {
+        resourcesAddedText.SetActive(false);
         RefreshText();
-        OnComplete?.Invoke();
+        var sprite = IconArt.Get(resourceDataSO.icon.Name);
+        var image = resourceIcon.GameObject.GetComponent<Image>() ?? throw new InvalidOperationException($"the icon of the {resourceDataSO.resourceName} counter has no image");
+        image.Sprite = sprite;
+        resourceIcon.SizeDelta = new Vector2(sprite.Width, sprite.Height);
+    }
+
+    /// <summary>
+    /// Flies <paramref name="count"/> copies of the icon at <paramref name="scale"/> to it, over the whole interface
+    /// (at the top of the icon's canvas), and runs <paramref name="landed"/> when all have arrived; with no icon, at once.
+    /// </summary>
+    protected void FlyIcons(int count, Vector3 scale, Vector3? spawnPos, bool screenSpacePos, Action landed)
+    {
+        if (count <= 0)
+        {
+            landed();
+            return;
+        }
+        Transform top = resourceIcon;
+        while (top.Parent is not null) top = top.Parent;
+        var start = StartPoint(top, spawnPos, screenSpacePos);
+        var end = resourceIcon.Position with { Z = 0f };
+        var random = Scene.Services.Random;
+        var flight = new Sequence().SetTarget(this).OnComplete(landed);
+        for (var i = 0; i < count; i++)
+        {
+            var copy = Scene.Instantiate(resourceIcon.GameObject, resourceIcon.Parent);
+            var rect = copy.RectTransform();
+            rect.SetParent(top);
+            copy.SetActive(true);
+            rect.LocalScale = scale;
+            rect.Position = start;
+            var r = random.InsideUnitCircle;
+            var p1 = start + FlightSpread * new Vector3(r, 0f);
+            var p2 = new Vector3((p1.X + end.X) / 2f + FlightSpread * r.X, (p1.Y + end.Y) / 2f, 0f);
+            flight.Insert(0f, rect.PathTo([p1, p2, end], FlightSeconds, resolution: 10)
+                .SetEase(Ease.InOutSine)
+                .OnComplete(() => Scene.Destroy(copy)));
+        }
+        Scene.Tweens.Play(flight);
+    }
+
+    /// <summary>Pulses the counter once, starting from its rest scale even when a pulse is still running.</summary>
+    protected void Pulse()
+    {
+        Transform.KillTweens(complete: true);
+        Transform.ScaleTo(Transform.LocalScale + new Vector3(PulseGrowth), PulseSeconds).SetLoops(2, LoopType.Yoyo);
+    }
+
+    /// <summary>Where a gain starts, in the canvas pixels of <paramref name="top"/>.</summary>
+    private Vector3 StartPoint(Transform top, Vector3? spawnPos, bool screenSpacePos)
+    {
+        var screen = Scene.ScreenSize * 0.5f;
+        if (spawnPos is { } position)
+        {
+            var point = screenSpacePos ? position : Scene.MainCamera?.WorldToScreenPoint(position) ?? new Vector3(screen, 0f);
+            screen = new Vector2(point.X, point.Y);
+        }
+        var canvas = top.GameObject.GetComponent<Canvas>();
+        return new Vector3(canvas?.ScreenToCanvasPoint(screen) ?? screen, 0f);
     }
 }
