@@ -29,7 +29,9 @@ internal static class DesktopHost
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         using var audio = new RaylibAudio(log);
         var ads = new DesktopRewardedAds(options.Ads, log);
+        var building = Stopwatch.StartNew();
         var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataDirectory, options.Seed), catalogue, new GameOptions(options.DevKeys));
+        log.Info($"scene built in {building.Elapsed.TotalMilliseconds:F0} ms");
         ads.ScreenSize = scene.ScreenSize;
         var autoplay = options.Autoplay ? new Autoplay() : null;
         using var renderer = new SceneRenderer(log);
