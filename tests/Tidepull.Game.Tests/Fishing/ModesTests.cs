@@ -187,6 +187,20 @@ public sealed class ModesTests : IDisposable
     }
 
     [Fact]
+    public void Landings_count_for_the_objects_mission_except_in_bank_mode()
+    {
+        OnePullPerTarget();
+        var mission = game.Design.missions[Game.Data.Missions.MissionDataSO.MissionType.objectsDestroy];
+        LandOne();
+        Assert.Equal(1, mission.CurrentValue());
+
+        game.Bank.SetBankModeState(true);
+        LandOne();
+
+        Assert.Equal(1, mission.CurrentValue());
+    }
+
+    [Fact]
     public void A_long_session_of_taps_reaches_fever_mode_and_charges_bank_mode()
     {
         var feverSeen = false;
@@ -202,5 +216,6 @@ public sealed class ModesTests : IDisposable
         Assert.True(feverSeen);
         Assert.True(game.Bank.BankModeReady());
         Assert.True(game.Gold > 0);
+        Assert.True(game.Player.playerLevel > 0);
     }
 }
