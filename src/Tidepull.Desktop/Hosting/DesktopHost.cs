@@ -4,6 +4,7 @@ using Tidepull.Desktop.Drawing;
 using Tidepull.Desktop.Drawing.Overlays;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Content;
+using Tidepull.Game.Gameplay;
 using Tidepull.Game.Setup;
 
 namespace Tidepull.Desktop.Hosting;
@@ -16,8 +17,6 @@ namespace Tidepull.Desktop.Hosting;
 /// </summary>
 internal static class DesktopHost
 {
-    private const double TargetFramesPerSecond = 60.0;
-
     /// <summary>The longest step a slow or paused frame may take, in seconds, so the game never leaps ahead.</summary>
     private const double MaxDeltaSeconds = 0.1;
 
@@ -38,7 +37,7 @@ internal static class DesktopHost
         var overlayPainter = new AdOverlayPainter(renderer.Text);
         var developerKeys = options.DevKeys ? new DeveloperKeys(ads, log) : null;
         var pointerGate = new PointerGate();
-        var pacer = new FramePacer(TargetFramesPerSecond);
+        var pacer = new FramePacer(CameraController.TargetFrameRate);
         try
         {
             var shotTaken = false;
