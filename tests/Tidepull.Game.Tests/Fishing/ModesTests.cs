@@ -99,6 +99,21 @@ public sealed class ModesTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Space_and_B_toggle_the_modes_only_with_the_developer_keys(bool devKeys)
+    {
+        game.Fever.debugKeys = game.Bank.debugKeys = devKeys;
+
+        game.Scene.Input.PressKey(Engine.Input.Key.Space);
+        game.Scene.Input.PressKey(Engine.Input.Key.B);
+        game.Step();
+
+        Assert.Equal(devKeys, game.Fever.feverModeActive);
+        Assert.Equal(devKeys, game.Bank.bankModeActive);
+    }
+
     [Fact]
     public void The_bank_counter_holds_at_its_target_and_the_button_does_nothing_below_it()
     {
