@@ -62,6 +62,27 @@ public sealed class RenderProbe : IDisposable
         return frame;
     });
 
+    /// <summary>
+    /// Steps and draws <paramref name="frames"/> frames of 1/60 s and returns the bytes the drawing alone allocated on
+    /// the window's thread (the steps are not counted).
+    /// </summary>
+    internal long DrawingAllocations(Scene scene, int frames) => Invoke(() =>
+    {
+        var letterbox = Letterbox.Fit(Width, Height, scene.ScreenSize);
+        long allocated = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            scene.Step(1f / 60f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer!.Draw(scene, letterbox);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.SwapScreenBuffer();
+            Raylib.PollInputEvents();
+        }
+        return allocated;
+    });
+
     public void Dispose()
     {
         if (thread is null) return;
