@@ -25,7 +25,9 @@ internal static class DesktopHost
     {
         var log = new ConsoleLog(options.Verbose);
         var dataDirectory = DataDirectory.Prepare(options.DataDirectory);
+        var opening = Stopwatch.StartNew();
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
+        log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms");
         using var audio = new RaylibAudio(log);
         var ads = new DesktopRewardedAds(options.Ads, log);
         var building = Stopwatch.StartNew();
