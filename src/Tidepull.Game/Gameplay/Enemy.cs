@@ -185,8 +185,12 @@ public sealed class Enemy : Component
         var toHook = hook - position;
         var step = SwimSpeed * Scene.Time.DeltaTime;
         var distance = toHook.Length();
-        Transform.Position = distance <= step ? hook : position + toHook / distance * step;
-        if (Vector3.Distance(Transform.Position, hook) >= 0.01f) return;
+        var moved = distance <= step ? hook : position + toHook / distance * step;
+        if (Vector3.Distance(moved, hook) >= 0.01f)
+        {
+            Transform.Position = moved;
+            return;
+        }
         Transform.Rotation = 0f;
         Transform.Position = hook;
         angler.FishOnTheHook();

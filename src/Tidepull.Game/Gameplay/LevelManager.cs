@@ -142,9 +142,9 @@ public sealed class LevelManager : Component
         OnObjectChanged?.Invoke(SelectedObject);
     }
 
+    /// <summary>The challenge begins on a fresh copy of the selected object at full hit points.</summary>
     private void OnChallengeStarted(int amount, float duration)
     {
-        RemoveObject();
         ChallengeManager.OnChallengeEnded += OnChallengeEnded;
         RefreshObject();
     }

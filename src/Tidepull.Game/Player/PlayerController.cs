@@ -108,7 +108,7 @@ public sealed class PlayerController : Component
     public float StaminaNomalized => (float)(stamina / StaminaMax);
 
     /// <summary>The stamina one full pull costs: the normal pull power, also on a super pull; nothing in fever mode.</summary>
-    public float GetStaminaConsumption() => FeverModeManager.IsActive ? 0f : (float)(PullPower * 1);
+    public float GetStaminaConsumption() => FeverModeManager.IsActive ? 0f : (float)PullPower;
 
     /// <summary>One tap: starts a pull on a hooked target, or throws the line when idle.</summary>
     public void DoFish()

@@ -24,9 +24,8 @@ public static class Effects
         });
 
     /// <summary>Drops running off the line where it enters the water during a pull.</summary>
-    public static ParticleSystem Drips(Scene scene, Transform? parent)
-    {
-        var system = scene.CreateObject("Water Drips", parent).AddComponent<ParticleSystem>(drips =>
+    public static ParticleSystem Drips(Scene scene, Transform? parent) =>
+        scene.CreateObject("Water Drips", parent).AddComponent<ParticleSystem>(drips =>
         {
             drips.SortingOrder = EffectsOrder;
             drips.PlayOnAwake = false;
@@ -39,8 +38,6 @@ public static class Effects
             drips.StartColor = Palette.Foam.WithAlpha(0.9f);
             drips.ColorOverLifetime = ColorGradient.Linear(Color.White, Color.White.WithAlpha(0f));
         });
-        return system;
-    }
 
     /// <summary>The hidden template of the hit burst placed on the target at every pull; each copy hides itself when done.</summary>
     public static GameObject HitTemplate(Scene scene, Transform? parent)
