@@ -52,11 +52,7 @@ public sealed class CatchTemplates
         }
         else
         {
-            graphics.AddComponent<SpriteRenderer>(renderer =>
-            {
-                renderer.Sprite = look.Body;
-                renderer.SortingOrder = CatchOrder;
-            });
+            graphics.AddSpriteRenderer(look.Body, CatchOrder);
         }
         var deadEyes = look.DeadEyes is { } eyes ? AddDeadEyes(graphics.Transform, eyes, skeleton) : null;
         root.AddComponent<Enemy>(enemy =>
@@ -73,11 +69,7 @@ public sealed class CatchTemplates
         var deadEyes = scene.CreateObject("Dead Eyes", graphics);
         var sprite = scene.CreateObject("Eyes", deadEyes.Transform);
         sprite.Transform.LocalPosition = new Vector3(eyes.Offset, 0f);
-        sprite.AddComponent<SpriteRenderer>(renderer =>
-        {
-            renderer.Sprite = eyes.Sprite;
-            renderer.SortingOrder = CatchOrder + 1;
-        });
+        sprite.AddSpriteRenderer(eyes.Sprite, CatchOrder + 1);
         if (skeleton is not null && eyes.Bone is { } bone) sprite.AddComponent<BoneFollower>().Follow(skeleton, bone);
         deadEyes.SetActive(false);
         return deadEyes;

@@ -130,11 +130,7 @@ public static class FishingScene
 
         var floater = scene.CreateObject("Floater", angler.Transform);
         floater.Transform.Position = AnglerFeet + new Vector3(AnglerRig.FloaterRest, 0f);
-        floater.AddComponent<SpriteRenderer>(renderer =>
-        {
-            renderer.Sprite = FloaterArt.Floater();
-            renderer.SortingOrder = FloaterOrder;
-        });
+        floater.AddSpriteRenderer(FloaterArt.Floater(), FloaterOrder);
         var follower = floater.AddComponent<BoneFollower>();
         var hook = scene.CreateObject("Hook", floater.Transform);
         hook.Transform.LocalPosition = HookBelowFloater;
@@ -209,11 +205,7 @@ public static class FishingScene
     {
         var gameObject = scene.CreateObject(name);
         gameObject.Transform.LocalPosition = position;
-        gameObject.AddComponent<SpriteRenderer>(renderer =>
-        {
-            renderer.Sprite = sprite;
-            renderer.SortingOrder = order;
-        });
+        gameObject.AddSpriteRenderer(sprite, order);
         return gameObject;
     }
 }

@@ -36,11 +36,7 @@ public sealed class Backdrop : Component
         {
             var part = Scene.CreateObject(layer.Sprite.Name, root.Transform);
             part.Transform.LocalPosition = new Vector3(layer.Position, 0f);
-            part.AddComponent<SpriteRenderer>(renderer =>
-            {
-                renderer.Sprite = layer.Sprite;
-                renderer.SortingOrder = layer.SortingOrder;
-            });
+            part.AddSpriteRenderer(layer.Sprite, layer.SortingOrder);
         }
         return root;
     }
