@@ -57,8 +57,9 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginShaderMode(shader.Shader);
         context.WindowPixel = 1f / letterbox.Scale;
         context.ScreenToDrawing = WorldView.ScreenToDrawing(scene.ScreenSize);
-        // Layout must measure with the font drawn here; a scene may be made before the renderer.
-        if (scene.UI.TextMeasurer != TextMeasurer) scene.UI.TextMeasurer = TextMeasurer;
+        // Layout must measure with the font drawn here; a scene may be made before the renderer. Setting the same
+        // measurer again changes nothing.
+        scene.UI.TextMeasurer = TextMeasurer;
         var interfaceItems = scene.UI.CollectDrawItems();
         if (firstFrame) textures.MakeAll(SpritesOf(scene.Renderers.InDrawOrder(), interfaceItems));
 
