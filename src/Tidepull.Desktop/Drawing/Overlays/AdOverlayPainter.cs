@@ -15,8 +15,7 @@ internal sealed class AdOverlayPainter(TextPainter text)
     public void Draw(DesktopRewardedAds ads, in Letterbox letterbox)
     {
         if (!ads.IsShowing || letterbox.Scale <= 0f) return;
-        canvas.WindowScale = letterbox.Scale;
-        canvas.ScreenHeight = letterbox.VirtualSize.Y;
+        canvas.Letterbox = letterbox;
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X, letterbox.Y), Vector2.Zero, 0f, letterbox.Scale));
         Raylib.BeginScissorMode(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
