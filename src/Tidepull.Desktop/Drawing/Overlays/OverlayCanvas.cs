@@ -4,7 +4,7 @@ using Tidepull.Desktop.Drawing.Text;
 using Tidepull.Desktop.Hosting;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Art;
-using EngineColor = Tidepull.Engine.Rendering.Color;
+using static Tidepull.Desktop.Drawing.Colors;
 
 namespace Tidepull.Desktop.Drawing.Overlays;
 
@@ -14,11 +14,11 @@ namespace Tidepull.Desktop.Drawing.Overlays;
 /// </summary>
 internal sealed class OverlayCanvas(TextPainter text)
 {
-    public static readonly Color Navy = Premultiplied(Palette.Outline);
-    public static readonly Color White = Premultiplied(Palette.Foam);
+    public static readonly Color Navy = ToPremultiplied(Palette.Outline);
+    public static readonly Color White = ToPremultiplied(Palette.Foam);
 
-    private static readonly Color CloseFace = Premultiplied(Palette.Outline.WithAlpha(0.8f));
-    private static readonly Color TextShadow = Premultiplied(Palette.Outline.WithAlpha(0.85f));
+    private static readonly Color CloseFace = ToPremultiplied(Palette.Outline.WithAlpha(0.8f));
+    private static readonly Color TextShadow = ToPremultiplied(Palette.Outline.WithAlpha(0.85f));
 
     private readonly Vector2[] fan = new Vector2[34];
 
@@ -27,8 +27,6 @@ internal sealed class OverlayCanvas(TextPainter text)
     /// and its scale (window pixels per virtual pixel) picks the crispest font atlas.
     /// </summary>
     public Letterbox Letterbox { get; set; }
-
-    public static Color Premultiplied(EngineColor color) => Colors.ToPremultiplied(color);
 
     /// <summary>A point of the virtual screen (y up) in drawing coordinates.</summary>
     public Vector2 ToDrawing(Vector2 screen) => Letterbox.ScreenToDrawing(screen);
