@@ -15,7 +15,7 @@ internal sealed class MidGame : IDisposable
 {
     public MidGame()
     {
-        var catalogue = CatalogueLoader.Load(FindCatalogue());
+        var catalogue = CatalogueLoader.Load(CatalogueLoadBenchmark.FindCatalogue());
         Config = catalogue.Design ?? throw new InvalidOperationException("The shipped catalogue has problems: " + string.Join("; ", catalogue.Problems));
         Services = PlatformServices.CreateFakes();
         Scene = new Scene(Services);
@@ -38,17 +38,6 @@ internal sealed class MidGame : IDisposable
     {
         Scene.Dispose();
         Directory.Delete(Services.DataDirectory, recursive: true);
-    }
-
-    /// <summary>The catalogue copied next to these binaries, or the one in the source tree above them.</summary>
-    private static string FindCatalogue()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "content", "MyResources");
-            if (Directory.Exists(candidate)) return candidate;
-        }
-        throw new DirectoryNotFoundException("content/MyResources was not found next to or above " + AppContext.BaseDirectory);
     }
 
     private void Advance(PlayerData player)

@@ -27,15 +27,15 @@ internal sealed class InterfacePainter(TextPainter text)
         {
             var item = items[i];
             if (item.Color.A <= 0f) continue;
-            var toScreen = item.Canvas.CanvasToScreenMatrix;
-            var clip = item.IsClipped ? WindowRect(item.ClipRect, toScreen * context.ScreenToDrawing, letterbox).Intersect(viewport) : viewport;
+            var canvasToDrawing = item.Canvas.CanvasToScreenMatrix * context.ScreenToDrawing;
+            var clip = item.IsClipped ? WindowRect(item.ClipRect, canvasToDrawing, letterbox).Intersect(viewport) : viewport;
             if (clip.Width == 0 || clip.Height == 0) continue;
             if (clip != scissor)
             {
                 clip.Apply();
                 scissor = clip;
             }
-            var toDrawing = item.LocalToCanvas * toScreen * context.ScreenToDrawing;
+            var toDrawing = item.LocalToCanvas * canvasToDrawing;
             if (item.Image is { } image) DrawImage(image, item.Rect, toDrawing, QuadColor.From(item.Color), context);
             else if (item.Text is { } label) DrawText(label, toDrawing, item.Color, letterbox.Scale);
         }

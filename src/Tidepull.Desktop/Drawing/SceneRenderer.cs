@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Tidepull.Desktop.Drawing.Text;
 using Tidepull.Desktop.Hosting;
@@ -49,16 +48,13 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Colors.Bars);
         if (letterbox.Scale <= 0f) return;
-        // Mirrored sprites turn their corners clockwise; nothing here has a back side to hide.
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X, letterbox.Y), Vector2.Zero, 0f, letterbox.Scale));
-        Raylib.BeginScissorMode(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        VirtualScreenPass.Begin(letterbox);
         Raylib.BeginShaderMode(shader.Shader);
         context.WindowPixel = 1f / letterbox.Scale;
         context.ScreenToDrawing = WorldView.ScreenToDrawing(scene.ScreenSize);
-        // Layout must measure with the font drawn here; a scene may be made before the renderer.
-        if (scene.UI.TextMeasurer != TextMeasurer) scene.UI.TextMeasurer = TextMeasurer;
+        // Layout must measure with the font drawn here; a scene may be made before the renderer. Setting the same
+        // measurer again changes nothing.
+        scene.UI.TextMeasurer = TextMeasurer;
         var interfaceItems = scene.UI.CollectDrawItems();
         if (firstFrame) textures.MakeAll(SpritesOf(scene.Renderers.InDrawOrder(), interfaceItems));
 
@@ -73,9 +69,7 @@ internal sealed class SceneRenderer : IDisposable
         interfacePainter.Draw(interfaceItems, context, letterbox);
 
         Raylib.EndShaderMode();
-        Raylib.EndBlendMode();
-        Raylib.EndScissorMode();
-        Raylib.EndMode2D();
+        VirtualScreenPass.End();
         firstFrame = false;
     }
 

@@ -2,7 +2,7 @@ using Tidepull.Desktop.Services;
 using Tidepull.Engine.Platform.Fakes;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
-using RaylibColor = Raylib_cs.Color;
+using static Tidepull.Desktop.Tests.Drawing.PixelAssert;
 
 namespace Tidepull.Desktop.Tests.Drawing;
 
@@ -70,8 +70,4 @@ public sealed class AdOverlayRendererTests(RenderProbe probe)
         });
         return scene;
     }
-
-    private static void AssertNear(RaylibColor actual, int r, int g, int b, int tolerance = 4) =>
-        Assert.True(Math.Abs(actual.R - r) <= tolerance && Math.Abs(actual.G - g) <= tolerance && Math.Abs(actual.B - b) <= tolerance,
-            $"expected ({r}, {g}, {b}), got ({actual.R}, {actual.G}, {actual.B})");
 }

@@ -5,6 +5,7 @@ using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 using Image = Tidepull.Engine.UI.Image;
 using RaylibColor = Raylib_cs.Color;
+using static Tidepull.Desktop.Tests.Drawing.PixelAssert;
 
 namespace Tidepull.Desktop.Tests.Drawing;
 
@@ -173,8 +174,4 @@ public sealed class InterfaceRendererTests(RenderProbe probe)
         if (filled) AssertNear(actual, 0, 0, 255);
         else AssertNear(actual, 255, 255, 255);
     }
-
-    private static void AssertNear(RaylibColor actual, int r, int g, int b, int tolerance = 4) =>
-        Assert.True(Math.Abs(actual.R - r) <= tolerance && Math.Abs(actual.G - g) <= tolerance && Math.Abs(actual.B - b) <= tolerance,
-            $"expected ({r}, {g}, {b}), got ({actual.R}, {actual.G}, {actual.B})");
 }

@@ -3,7 +3,7 @@ using Tidepull.Engine.Animation;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
 using Tidepull.Engine.SceneGraph;
-using RaylibColor = Raylib_cs.Color;
+using static Tidepull.Desktop.Tests.Drawing.PixelAssert;
 
 namespace Tidepull.Desktop.Tests.Drawing;
 
@@ -177,8 +177,4 @@ public sealed class SceneRendererTests(RenderProbe probe)
 
     /// <summary>A square one world unit across.</summary>
     private static Sprite Square(Color color) => new("square", VectorDrawing.Create(100, 100).Rect(0, 0, 100, 100, color).Build());
-
-    private static void AssertNear(RaylibColor actual, int r, int g, int b, int tolerance = 4) =>
-        Assert.True(Math.Abs(actual.R - r) <= tolerance && Math.Abs(actual.G - g) <= tolerance && Math.Abs(actual.B - b) <= tolerance,
-            $"expected ({r}, {g}, {b}), got ({actual.R}, {actual.G}, {actual.B})");
 }

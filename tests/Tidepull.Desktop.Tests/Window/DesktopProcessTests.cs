@@ -1,3 +1,5 @@
+using Tidepull.Game.Content;
+
 namespace Tidepull.Desktop.Tests.Window;
 
 /// <summary>The built game run as a process, as a player or a script would run it.</summary>
@@ -76,7 +78,7 @@ public sealed class DesktopProcessTests : IDisposable
         Assert.Contains("no problems", clean.Output, StringComparison.Ordinal);
 
         var broken = Directory.CreateDirectory(Path.Combine(folder.FullName, "catalogue"));
-        CopyTree(Path.Combine(AppContext.BaseDirectory, "content", "MyResources"), broken.FullName);
+        CopyTree(CatalogueLoader.DefaultDirectory, broken.FullName);
         var tyre = Path.Combine(broken.FullName, "Objects", "03-Tyre.json");
         File.WriteAllText(tyre, System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(tyre), "\"baseDefense\": [0-9.]+", "\"baseDefense\": \"ten\""));
 

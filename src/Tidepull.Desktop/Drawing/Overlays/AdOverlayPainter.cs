@@ -1,5 +1,3 @@
-using System.Numerics;
-using Raylib_cs;
 using Tidepull.Desktop.Drawing.Text;
 using Tidepull.Desktop.Hosting;
 using Tidepull.Desktop.Services;
@@ -15,16 +13,10 @@ internal sealed class AdOverlayPainter(TextPainter text)
     public void Draw(DesktopRewardedAds ads, in Letterbox letterbox)
     {
         if (!ads.IsShowing || letterbox.Scale <= 0f) return;
-        canvas.WindowScale = letterbox.Scale;
-        canvas.ScreenHeight = letterbox.VirtualSize.Y;
-        Rlgl.DisableBackfaceCulling();
-        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X, letterbox.Y), Vector2.Zero, 0f, letterbox.Scale));
-        Raylib.BeginScissorMode(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        canvas.Letterbox = letterbox;
+        VirtualScreenPass.Begin(letterbox);
         if (ads.Video is { } video) StandInVideoPainter.Draw(video, canvas);
         if (ads.Debugger is { } debugger) AdsDebuggerPainter.Draw(debugger, letterbox.VirtualSize, canvas);
-        Raylib.EndBlendMode();
-        Raylib.EndScissorMode();
-        Raylib.EndMode2D();
+        VirtualScreenPass.End();
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Art;
+using static Tidepull.Desktop.Drawing.Colors;
 using static Tidepull.Desktop.Drawing.Overlays.OverlayCanvas;
 
 namespace Tidepull.Desktop.Drawing.Overlays;
@@ -17,11 +18,11 @@ internal static class AdsDebuggerPainter
 
     private static readonly string[] Headings = ["Placement", "Shown", "Watched", "Declined"];
 
-    private static readonly Color Dim = Premultiplied(Palette.Outline.WithAlpha(0.7f));
-    private static readonly Color Panel = Premultiplied(Palette.Panel);
-    private static readonly Color Muted = Premultiplied(Palette.Outline.WithAlpha(0.6f));
-    private static readonly Color Rule = Premultiplied(Palette.Outline.WithAlpha(0.25f));
-    private static readonly Color Close = Premultiplied(Palette.Danger);
+    private static readonly Color Dim = ToPremultiplied(Palette.Outline.WithAlpha(0.7f));
+    private static readonly Color Panel = ToPremultiplied(Palette.Panel);
+    private static readonly Color Muted = ToPremultiplied(Palette.Outline.WithAlpha(0.6f));
+    private static readonly Color Rule = ToPremultiplied(Palette.Outline.WithAlpha(0.25f));
+    private static readonly Color Close = ToPremultiplied(Palette.Danger);
 
     public static void Draw(AdsDebuggerScreen screen, Vector2 screenSize, OverlayCanvas canvas)
     {

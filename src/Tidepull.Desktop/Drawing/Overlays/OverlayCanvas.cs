@@ -1,9 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
 using Tidepull.Desktop.Drawing.Text;
+using Tidepull.Desktop.Hosting;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Art;
-using EngineColor = Tidepull.Engine.Rendering.Color;
+using static Tidepull.Desktop.Drawing.Colors;
 
 namespace Tidepull.Desktop.Drawing.Overlays;
 
@@ -13,36 +14,34 @@ namespace Tidepull.Desktop.Drawing.Overlays;
 /// </summary>
 internal sealed class OverlayCanvas(TextPainter text)
 {
-    public static readonly Color Navy = Premultiplied(Palette.Outline);
-    public static readonly Color White = Premultiplied(Palette.Foam);
+    public static readonly Color Navy = ToPremultiplied(Palette.Outline);
+    public static readonly Color White = ToPremultiplied(Palette.Foam);
 
-    private static readonly Color CloseFace = Premultiplied(Palette.Outline.WithAlpha(0.8f));
-    private static readonly Color TextShadow = Premultiplied(Palette.Outline.WithAlpha(0.85f));
+    private static readonly Color CloseFace = ToPremultiplied(Palette.Outline.WithAlpha(0.8f));
+    private static readonly Color TextShadow = ToPremultiplied(Palette.Outline.WithAlpha(0.85f));
 
     private readonly Vector2[] fan = new Vector2[34];
 
-    /// <summary>Window pixels per virtual pixel, which picks the crispest font atlas.</summary>
-    public float WindowScale { get; set; } = 1f;
-
-    /// <summary>The virtual screen's height, to turn the overlays' y-up positions into drawing coordinates.</summary>
-    public float ScreenHeight { get; set; }
-
-    public static Color Premultiplied(EngineColor color) => Colors.ToPremultiplied(color);
+    /// <summary>
+    /// Where the virtual screen sits in the window: it turns the overlays' y-up positions into drawing coordinates,
+    /// and its scale (window pixels per virtual pixel) picks the crispest font atlas.
+    /// </summary>
+    public Letterbox Letterbox { get; set; }
 
     /// <summary>A point of the virtual screen (y up) in drawing coordinates.</summary>
-    public Vector2 ToDrawing(Vector2 screen) => new(screen.X, ScreenHeight - screen.Y);
+    public Vector2 ToDrawing(Vector2 screen) => Letterbox.ScreenToDrawing(screen);
 
     public float MeasureWidth(string value, float fontSize) => text.MeasureWidth(value, fontSize);
 
     /// <summary>One line whose top-left is at <paramref name="topLeft"/>.</summary>
-    public void Text(string value, Vector2 topLeft, float fontSize, Color color) => text.Draw(value, topLeft, fontSize, 0f, WindowScale, color);
+    public void Text(string value, Vector2 topLeft, float fontSize, Color color) => text.Draw(value, topLeft, fontSize, 0f, Letterbox.Scale, color);
 
     /// <summary>One line centred on <paramref name="center"/>, over a soft navy drop shadow so it reads on any picture.</summary>
     public void TitleCentered(string value, Vector2 center, float fontSize, Color color)
     {
         var topLeft = center - new Vector2(MeasureWidth(value, fontSize) * 0.5f, fontSize * TextPainter.LineSpacing * 0.5f);
-        text.Draw(value, topLeft + new Vector2(0f, fontSize * 0.07f), fontSize, 0f, WindowScale, TextShadow);
-        text.Draw(value, topLeft, fontSize, 0f, WindowScale, color);
+        Text(value, topLeft + new Vector2(0f, fontSize * 0.07f), fontSize, TextShadow);
+        Text(value, topLeft, fontSize, color);
     }
 
     /// <summary>A round close button with a white cross; a pressed button sits a little smaller.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Art;
+using static Tidepull.Desktop.Drawing.Colors;
 using static Tidepull.Desktop.Drawing.Overlays.OverlayCanvas;
 
 namespace Tidepull.Desktop.Drawing.Overlays;
@@ -16,24 +17,24 @@ internal static class StandInVideoPainter
     private const float HorizonShare = 0.56f;
     private const float JumpSeconds = 1.6f;
 
-    private static readonly Color SkyHigh = Premultiplied(Palette.SkyHigh);
-    private static readonly Color SkyLow = Premultiplied(Palette.SkyLow);
-    private static readonly Color Water = Premultiplied(Palette.Water);
-    private static readonly Color DeepWater = Premultiplied(Palette.DeepWater);
-    private static readonly Color Sun = Premultiplied(Palette.Gold);
-    private static readonly Color SunRay = Premultiplied(Engine.Rendering.Color.FromHex("#FFE680").WithAlpha(0.85f));
-    private static readonly Color SunShine = Premultiplied(Palette.Foam.WithAlpha(0.5f));
-    private static readonly Color Cloud = Premultiplied(Palette.Foam.WithAlpha(0.92f));
-    private static readonly Color Crest = Premultiplied(Engine.Rendering.Color.FromHex("#4FA9E6"));
-    private static readonly Color Foam = Premultiplied(Palette.Foam.WithAlpha(0.8f));
-    private static readonly Color Bubble = Premultiplied(Palette.Foam.WithAlpha(0.45f));
-    private static readonly Color Fish = Premultiplied(Palette.Secondary);
-    private static readonly Color FishBelly = Premultiplied(Engine.Rendering.Color.FromHex("#FFD79A"));
-    private static readonly Color Pill = Premultiplied(Palette.Outline.WithAlpha(0.75f));
-    private static readonly Color BarBack = Premultiplied(Palette.Outline.WithAlpha(0.6f));
-    private static readonly Color BarFill = Premultiplied(Palette.Gold);
-    private static readonly Color Caption = Premultiplied(Palette.Foam.WithAlpha(0.85f));
-    private static readonly Color Dim = Premultiplied(Palette.Outline.WithAlpha(0.6f));
+    private static readonly Color SkyHigh = ToPremultiplied(Palette.SkyHigh);
+    private static readonly Color SkyLow = ToPremultiplied(Palette.SkyLow);
+    private static readonly Color Water = ToPremultiplied(Palette.Water);
+    private static readonly Color DeepWater = ToPremultiplied(Palette.DeepWater);
+    private static readonly Color Sun = ToPremultiplied(Palette.Gold);
+    private static readonly Color SunRay = ToPremultiplied(Engine.Rendering.Color.FromHex("#FFE680").WithAlpha(0.85f));
+    private static readonly Color SunShine = ToPremultiplied(Palette.Foam.WithAlpha(0.5f));
+    private static readonly Color Cloud = ToPremultiplied(Palette.Foam.WithAlpha(0.92f));
+    private static readonly Color Crest = ToPremultiplied(Engine.Rendering.Color.FromHex("#4FA9E6"));
+    private static readonly Color Foam = ToPremultiplied(Palette.Foam.WithAlpha(0.8f));
+    private static readonly Color Bubble = ToPremultiplied(Palette.Foam.WithAlpha(0.45f));
+    private static readonly Color Fish = ToPremultiplied(Palette.Secondary);
+    private static readonly Color FishBelly = ToPremultiplied(Engine.Rendering.Color.FromHex("#FFD79A"));
+    private static readonly Color Pill = ToPremultiplied(Palette.Outline.WithAlpha(0.75f));
+    private static readonly Color BarBack = ToPremultiplied(Palette.Outline.WithAlpha(0.6f));
+    private static readonly Color BarFill = ToPremultiplied(Palette.Gold);
+    private static readonly Color Caption = ToPremultiplied(Palette.Foam.WithAlpha(0.85f));
+    private static readonly Color Dim = ToPremultiplied(Palette.Outline.WithAlpha(0.6f));
 
     public static void Draw(StandInVideo video, OverlayCanvas canvas)
     {
