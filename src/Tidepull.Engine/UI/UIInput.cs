@@ -18,7 +18,6 @@ public sealed class UIInput
     private readonly List<Graphic> hits = [];
     private readonly PointerEvent press = new();
     private readonly PointerEvent wheel = new();
-    private Component? downTarget;
     private Component? upTarget;
     private Component? clickTarget;
     private Component? dragTarget;
@@ -60,11 +59,10 @@ public sealed class UIInput
         IsPressed = true;
         IsDragging = false;
         press.Begin(screenPoint, hit);
-        downTarget = FindHandler<IPointerDownHandler>(hit);
         upTarget = FindHandler<IPointerUpHandler>(hit);
         clickTarget = FindHandler<IPointerClickHandler>(hit);
         dragTarget = FindHandler<IDragHandler>(hit);
-        Deliver<IPointerDownHandler>(downTarget, press, static (handler, pointer) => handler.PointerDown(pointer));
+        Deliver<IPointerDownHandler>(FindHandler<IPointerDownHandler>(hit), press, static (handler, pointer) => handler.PointerDown(pointer));
     }
 
     private void Move(Vector2 screenPoint)
@@ -91,7 +89,7 @@ public sealed class UIInput
             Deliver<IPointerClickHandler>(clicked, press, static (handler, pointer) => handler.PointerClick(pointer));
         IsPressed = false;
         IsDragging = false;
-        downTarget = dragTarget = null;
+        dragTarget = null;
         press.Clear();
     }
 
