@@ -132,19 +132,7 @@ public sealed class UIInput
     /// <summary>Calls a handler that is still shown; a fault is logged (or, with <see cref="Scene.FailFast"/>, thrown) like any hook's.</summary>
     private void Deliver<THandler>(Component? target, PointerEvent pointer, Action<THandler, PointerEvent> call) where THandler : class
     {
-        if (target is not THandler handler || !target.IsActiveAndEnabled) return;
-        if (scene.FailFast)
-        {
-            call(handler, pointer);
-            return;
-        }
-        try
-        {
-            call(handler, pointer);
-        }
-        catch (Exception exception)
-        {
-            scene.Services.Log.Error($"{target.GetType().Name} on '{target.Name}' failed on a pointer event: {exception}");
-        }
+        if (target is not THandler || !target.IsActiveAndEnabled) return;
+        scene.Invoke(target, (Call: call, Pointer: pointer), static (component, state) => state.Call((THandler)(object)component, state.Pointer));
     }
 }
