@@ -1,3 +1,5 @@
+using Tidepull.Engine.Collections;
+
 namespace Tidepull.Engine.Rendering;
 
 /// <summary>The shown renderers of a scene, in the order the host should draw them.</summary>
@@ -33,18 +35,8 @@ public sealed class RenderList
             sorted.AddRange(shown);
             dirty = false;
         }
-        // Orders and z can change every frame; insertion sort is stable and near-free on an almost sorted list.
-        for (var i = 1; i < sorted.Count; i++)
-        {
-            var item = sorted[i];
-            var j = i - 1;
-            while (j >= 0 && byDrawOrder(sorted[j], item) > 0)
-            {
-                sorted[j + 1] = sorted[j];
-                j--;
-            }
-            sorted[j + 1] = item;
-        }
+        // Orders and z can change every frame, and the list is nearly always in order already.
+        StableSort.Sort(sorted, byDrawOrder);
         return sorted;
     }
 

@@ -145,16 +145,19 @@ public sealed class Scene : IDisposable
     }
 
     /// <summary>Calls a hook, keeping one faulty component from stopping the frame unless <see cref="FailFast"/> is set.</summary>
-    internal void Invoke(Component component, Action<Component> hook)
+    internal void Invoke(Component component, Action<Component> hook) => Invoke(component, hook, static (c, h) => h(c));
+
+    /// <summary>Calls a hook that takes <paramref name="argument"/>, with the same fault handling as a plain hook.</summary>
+    internal void Invoke<TArgument>(Component component, TArgument argument, Action<Component, TArgument> hook)
     {
         if (FailFast)
         {
-            hook(component);
+            hook(component, argument);
             return;
         }
         try
         {
-            hook(component);
+            hook(component, argument);
         }
         catch (Exception exception)
         {

@@ -27,10 +27,7 @@ public class Transform
     public Vector3 LocalScale { get => localScale; set { localScale = value; OnLocalChanged(); } }
 
     /// <summary>The local transform as a matrix for row vectors (point * matrix), scale then rotation then translation.</summary>
-    public virtual Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(localScale.X, localScale.Y)
-        * Matrix3x2.CreateRotation(localRotation * (MathF.PI / 180f))
-        * Matrix3x2.CreateTranslation(LocalOffset);
+    public virtual Matrix3x2 LocalMatrix => LocalMatrixAt(LocalOffset);
 
     /// <summary>The translation part of <see cref="LocalMatrix"/>; rect transforms place themselves from their anchors.</summary>
     protected virtual Vector2 LocalOffset => new(localPosition.X, localPosition.Y);
@@ -71,6 +68,12 @@ public class Transform
             return Parent is null ? own : own * Parent.LossyScale;
         }
     }
+
+    /// <summary>The local scale and rotation, then a translation to <paramref name="offset"/> in the parent's space.</summary>
+    private protected Matrix3x2 LocalMatrixAt(Vector2 offset) =>
+        Matrix3x2.CreateScale(localScale.X, localScale.Y)
+        * Matrix3x2.CreateRotation(localRotation * (MathF.PI / 180f))
+        * Matrix3x2.CreateTranslation(offset);
 
     /// <summary>The z of <see cref="Position"/>, without building the world matrix (draw ordering reads it every frame).</summary>
     internal float WorldZ => localPosition.Z + (Parent?.WorldZ ?? 0f);

@@ -1,3 +1,5 @@
+using Tidepull.Engine.Collections;
+
 namespace Tidepull.Engine.Tweening;
 
 /// <summary>
@@ -88,17 +90,8 @@ public sealed class Sequence : Tween
         if (IsInSequence) throw new InvalidOperationException("a sequence cannot change once it is inside another sequence");
     }
 
-    /// <summary>Orders the parts by place, keeping the order added among parts at one place (a stable insertion sort).</summary>
-    private protected override void OnBegin()
-    {
-        for (var i = 1; i < parts.Count; i++)
-        {
-            var part = parts[i];
-            var j = i - 1;
-            for (; j >= 0 && parts[j].At > part.At; j--) parts[j + 1] = parts[j];
-            parts[j + 1] = part;
-        }
-    }
+    /// <summary>Orders the parts by place, keeping the order added among parts at one place.</summary>
+    private protected override void OnBegin() => StableSort.Sort(parts, static (a, b) => a.At.CompareTo(b.At));
 
     private protected override void Render(float playhead, int playIndex)
     {

@@ -20,8 +20,8 @@ public sealed class ContentSizeFitter : Component, ILayoutSelfController
     private FitMode horizontalFit;
     private FitMode verticalFit;
 
-    public FitMode HorizontalFit { get => horizontalFit; set => Set(ref horizontalFit, value); }
-    public FitMode VerticalFit { get => verticalFit; set => Set(ref verticalFit, value); }
+    public FitMode HorizontalFit { get => horizontalFit; set => LayoutUtility.Set(this, ref horizontalFit, value); }
+    public FitMode VerticalFit { get => verticalFit; set => LayoutUtility.Set(this, ref verticalFit, value); }
 
     public void SetLayout(Axis axis)
     {
@@ -32,16 +32,7 @@ public sealed class ContentSizeFitter : Component, ILayoutSelfController
         rect.SetSizeWithCurrentAnchors(axis, size);
     }
 
-    protected override void OnEnable() => MarkDirty();
+    protected override void OnEnable() => LayoutUtility.MarkDirty(this);
 
-    protected override void OnDisable() => MarkDirty();
-
-    private void Set(ref FitMode field, FitMode value)
-    {
-        if (field == value) return;
-        field = value;
-        MarkDirty();
-    }
-
-    private void MarkDirty() => LayoutUtility.MarkDirty(this);
+    protected override void OnDisable() => LayoutUtility.MarkDirty(this);
 }

@@ -32,9 +32,6 @@ public abstract class Graphic : Component
     /// <summary>The alpha the graphic is drawn with: its colour's alpha times the alpha of every canvas group above.</summary>
     public float EffectiveAlpha => Color.A * CanvasGroup.AlphaAt(Transform);
 
-    /// <summary>The colour the graphic is drawn with: <see cref="Color"/> with <see cref="EffectiveAlpha"/>.</summary>
-    public Color EffectiveColor => Color.WithAlpha(EffectiveAlpha);
-
     /// <summary>The rectangle, in canvas pixels, that masks above clip this graphic to; false when nothing clips it.</summary>
     public bool TryGetClipRect(out Rect clip) => RectMask.TryGetClipAt(Transform, out clip);
 

@@ -46,16 +46,7 @@ public sealed class Image : Graphic, ILayoutElement
     private Sprite? sprite;
     private float fillAmount = 1f;
 
-    public Sprite? Sprite
-    {
-        get => sprite;
-        set
-        {
-            if (sprite == value) return;
-            sprite = value;
-            LayoutUtility.MarkDirty(this);
-        }
-    }
+    public Sprite? Sprite { get => sprite; set => LayoutUtility.Set(this, ref sprite, value); }
 
     public ImageType Type { get; set; }
     public FillMethod FillMethod { get; set; }

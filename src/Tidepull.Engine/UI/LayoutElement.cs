@@ -16,24 +16,15 @@ public sealed class LayoutElement : Component, ILayoutElement
     private float flexibleHeight = -1f;
     private bool ignoreLayout;
 
-    public float MinWidth { get => minWidth; set => Set(ref minWidth, value); }
-    public float MinHeight { get => minHeight; set => Set(ref minHeight, value); }
-    public float PreferredWidth { get => preferredWidth; set => Set(ref preferredWidth, value); }
-    public float PreferredHeight { get => preferredHeight; set => Set(ref preferredHeight, value); }
-    public float FlexibleWidth { get => flexibleWidth; set => Set(ref flexibleWidth, value); }
-    public float FlexibleHeight { get => flexibleHeight; set => Set(ref flexibleHeight, value); }
+    public float MinWidth { get => minWidth; set => LayoutUtility.Set(this, ref minWidth, value); }
+    public float MinHeight { get => minHeight; set => LayoutUtility.Set(this, ref minHeight, value); }
+    public float PreferredWidth { get => preferredWidth; set => LayoutUtility.Set(this, ref preferredWidth, value); }
+    public float PreferredHeight { get => preferredHeight; set => LayoutUtility.Set(this, ref preferredHeight, value); }
+    public float FlexibleWidth { get => flexibleWidth; set => LayoutUtility.Set(this, ref flexibleWidth, value); }
+    public float FlexibleHeight { get => flexibleHeight; set => LayoutUtility.Set(this, ref flexibleHeight, value); }
 
     /// <summary>When true the parent's layout group neither places nor counts this object.</summary>
-    public bool IgnoreLayout
-    {
-        get => ignoreLayout;
-        set
-        {
-            if (ignoreLayout == value) return;
-            ignoreLayout = value;
-            MarkDirty();
-        }
-    }
+    public bool IgnoreLayout { get => ignoreLayout; set => LayoutUtility.Set(this, ref ignoreLayout, value); }
 
     /// <summary>Above the sizes that images, texts and layout groups work out.</summary>
     public int LayoutPriority => 1;
@@ -44,16 +35,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public float GetPreferredSize(Axis axis) => axis == Axis.Horizontal ? preferredWidth : preferredHeight;
     public float GetFlexibleSize(Axis axis) => axis == Axis.Horizontal ? flexibleWidth : flexibleHeight;
 
-    protected override void OnEnable() => MarkDirty();
+    protected override void OnEnable() => LayoutUtility.MarkDirty(this);
 
-    protected override void OnDisable() => MarkDirty();
-
-    private void Set(ref float field, float value)
-    {
-        if (field == value) return;
-        field = value;
-        MarkDirty();
-    }
-
-    private void MarkDirty() => LayoutUtility.MarkDirty(this);
+    protected override void OnDisable() => LayoutUtility.MarkDirty(this);
 }

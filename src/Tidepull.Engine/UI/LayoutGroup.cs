@@ -58,12 +58,8 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     /// <summary>Places a child <paramref name="inset"/> pixels from the group's left (horizontal) or top (vertical) edge.</summary>
     protected static void SetChild(RectTransform child, Axis axis, float inset, float size) => child.SetInsetAndSize(axis, inset, size);
 
-    protected void SetProperty<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        LayoutUtility.MarkDirty(this);
-    }
+    /// <summary>Sets a setting of the group, queuing a layout pass when the value changes.</summary>
+    protected void SetProperty<T>(ref T field, T value) => LayoutUtility.Set(this, ref field, value);
 
     protected override void OnEnable() => RectTransform.MarkLayoutDirty();
 

@@ -13,8 +13,6 @@ internal sealed class LayoutScheduler
     private readonly List<RectTransform> queue = [];
     private bool running;
 
-    public bool HasPending => queue.Count > 0;
-
     public void MarkDirty(RectTransform rect)
     {
         // The pass itself moves rectangles; those moves are its results, not new work.

@@ -29,6 +29,14 @@ public static class LayoutUtility
         if (owner.GameObject is { Transform: RectTransform rect }) rect.MarkLayoutDirty();
     }
 
+    /// <summary>Sets a layout setting of <paramref name="owner"/>, queuing its layout only when the value changes.</summary>
+    internal static void Set<T>(Component owner, ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkDirty(owner);
+    }
+
     /// <summary>True for a child a parent layout places: shown, and not ignoring layout.</summary>
     internal static bool TakesPart(Transform child) =>
         child is RectTransform rect && rect.GameObject.ActiveInHierarchy && !rect.GameObject.IsDestroyed && !IsIgnored(rect);

@@ -81,13 +81,7 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The matrix from this local space to the parent's, given the parent's rectangle.</summary>
-    internal Matrix3x2 ComputeLocalMatrix(Rect parentRect)
-    {
-        var scale = LocalScale;
-        return Matrix3x2.CreateScale(scale.X, scale.Y)
-            * Matrix3x2.CreateRotation(LocalRotation * (MathF.PI / 180f))
-            * Matrix3x2.CreateTranslation(AnchorReference(parentRect) + anchoredPosition);
-    }
+    internal Matrix3x2 ComputeLocalMatrix(Rect parentRect) => LocalMatrixAt(AnchorReference(parentRect) + anchoredPosition);
 
     /// <summary>Places the rectangle from the left (horizontal) or top (vertical) edge of the parent, anchoring it to that edge.</summary>
     internal void SetInsetAndSize(Axis axis, float inset, float size)

@@ -18,7 +18,6 @@ public sealed class UIInput
     private readonly List<Graphic> hits = [];
     private readonly PointerEvent press = new();
     private readonly PointerEvent wheel = new();
-    private Component? downTarget;
     private Component? upTarget;
     private Component? clickTarget;
     private Component? dragTarget;
@@ -60,11 +59,10 @@ public sealed class UIInput
         IsPressed = true;
         IsDragging = false;
         press.Begin(screenPoint, hit);
-        downTarget = FindHandler<IPointerDownHandler>(hit);
         upTarget = FindHandler<IPointerUpHandler>(hit);
         clickTarget = FindHandler<IPointerClickHandler>(hit);
         dragTarget = FindHandler<IDragHandler>(hit);
-        Deliver<IPointerDownHandler>(downTarget, press, static (handler, pointer) => handler.PointerDown(pointer));
+        Deliver<IPointerDownHandler>(FindHandler<IPointerDownHandler>(hit), press, static (handler, pointer) => handler.PointerDown(pointer));
     }
 
     private void Move(Vector2 screenPoint)
@@ -91,7 +89,7 @@ public sealed class UIInput
             Deliver<IPointerClickHandler>(clicked, press, static (handler, pointer) => handler.PointerClick(pointer));
         IsPressed = false;
         IsDragging = false;
-        downTarget = dragTarget = null;
+        dragTarget = null;
         press.Clear();
     }
 
@@ -134,19 +132,7 @@ public sealed class UIInput
     /// <summary>Calls a handler that is still shown; a fault is logged (or, with <see cref="Scene.FailFast"/>, thrown) like any hook's.</summary>
     private void Deliver<THandler>(Component? target, PointerEvent pointer, Action<THandler, PointerEvent> call) where THandler : class
     {
-        if (target is not THandler handler || !target.IsActiveAndEnabled) return;
-        if (scene.FailFast)
-        {
-            call(handler, pointer);
-            return;
-        }
-        try
-        {
-            call(handler, pointer);
-        }
-        catch (Exception exception)
-        {
-            scene.Services.Log.Error($"{target.GetType().Name} on '{target.Name}' failed on a pointer event: {exception}");
-        }
+        if (target is not THandler || !target.IsActiveAndEnabled) return;
+        scene.Invoke(target, (Call: call, Pointer: pointer), static (component, state) => state.Call((THandler)(object)component, state.Pointer));
     }
 }

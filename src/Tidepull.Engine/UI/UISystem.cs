@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidepull.Engine.Collections;
 using Tidepull.Engine.SceneGraph;
 
 namespace Tidepull.Engine.UI;
@@ -106,22 +107,8 @@ public sealed class UISystem
 
     internal void RemoveCanvas(Canvas canvas) => canvases.Remove(canvas);
 
-    private void SortCanvases()
-    {
-        // Few canvases, nearly always in order already: a stable insertion sort.
-        for (var i = 1; i < canvases.Count; i++)
-        {
-            var canvas = canvases[i];
-            var j = i - 1;
-            while (j >= 0 && DrawsAfter(canvases[j], canvas))
-            {
-                canvases[j + 1] = canvases[j];
-                j--;
-            }
-            canvases[j + 1] = canvas;
-        }
-    }
-
-    private static bool DrawsAfter(Canvas a, Canvas b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.Transform.GetSiblingIndex() > b.Transform.GetSiblingIndex();
+    // Few canvases, nearly always in order already.
+    private void SortCanvases() => StableSort.Sort(canvases, static (a, b) => a.SortingOrder != b.SortingOrder
+        ? a.SortingOrder.CompareTo(b.SortingOrder)
+        : a.Transform.GetSiblingIndex().CompareTo(b.Transform.GetSiblingIndex()));
 }

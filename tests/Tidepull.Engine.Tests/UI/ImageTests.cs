@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tidepull.Engine.Tests.Rendering;
 using Tidepull.Engine.UI;
 
 namespace Tidepull.Engine.Tests.UI;
@@ -70,7 +71,7 @@ public class ImageTests
         rect.SizeDelta = new Vector2(300f, 300f);
         var image = rect.GameObject.AddComponent<Image>(i =>
         {
-            i.Sprite = UITestKit.Sprite(200, 100);
+            i.Sprite = TestSprites.Make(200, 100);
             i.PreserveAspect = true;
         });
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.Tests.Rendering;
 using Tidepull.Engine.UI;
 
 namespace Tidepull.Engine.Tests.UI;
@@ -196,7 +197,7 @@ public class LayoutGroupTests
         column.GameObject.AddComponent<VerticalLayoutGroup>(g => g.ChildForceExpandWidth = true);
         column.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         var icon = scene.CreateUIObject("icon", column).AddComponent<Image>();
-        icon.Sprite = UITestKit.Sprite(64, 32);
+        icon.Sprite = TestSprites.Make(64, 32);
         var text = scene.CreateUIObject("description", column).AddComponent<Text>(t => t.FontSize = 20f);
         // 11 px a character at size 20: 20 characters a line, 24 px a line.
         text.Value = "aaaa bbbb cccc dddd eeee";

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Tidepull.Engine.Rendering;
-using Tidepull.Engine.Rendering.Vector;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 
@@ -31,26 +29,11 @@ internal static class UITestKit
         return image.GameObject.AddComponent<Button>();
     }
 
-    /// <summary>A blank sprite of the given native size.</summary>
-    public static Sprite Sprite(int width, int height) => new("test", VectorDrawing.Create(width, height).Build());
+    public static void PointerDown(this Scene scene, Vector2 screenPoint) => scene.PointerFrame(screenPoint, held: true);
 
-    public static void PointerDown(this Scene scene, Vector2 screenPoint)
-    {
-        scene.Input.SetPointer(screenPoint, held: true);
-        scene.Step(TestScenes.Dt);
-    }
+    public static void PointerMove(this Scene scene, Vector2 screenPoint) => scene.PointerFrame(screenPoint, held: true);
 
-    public static void PointerMove(this Scene scene, Vector2 screenPoint)
-    {
-        scene.Input.SetPointer(screenPoint, held: true);
-        scene.Step(TestScenes.Dt);
-    }
-
-    public static void PointerUp(this Scene scene, Vector2 screenPoint)
-    {
-        scene.Input.SetPointer(screenPoint, held: false);
-        scene.Step(TestScenes.Dt);
-    }
+    public static void PointerUp(this Scene scene, Vector2 screenPoint) => scene.PointerFrame(screenPoint, held: false);
 
     public static void Tap(this Scene scene, Vector2 screenPoint)
     {
@@ -64,6 +47,13 @@ internal static class UITestKit
         scene.PointerDown(from);
         for (var i = 1; i <= steps; i++) scene.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
         scene.PointerUp(to);
+    }
+
+    /// <summary>One frame with the pointer at <paramref name="screenPoint"/>; the input turns a change of <paramref name="held"/> into a press or a release.</summary>
+    private static void PointerFrame(this Scene scene, Vector2 screenPoint, bool held)
+    {
+        scene.Input.SetPointer(screenPoint, held);
+        scene.Step(TestScenes.Dt);
     }
 
     public static List<Graphic> HitsAt(this Scene scene, Vector2 screenPoint)
