@@ -4,6 +4,7 @@ using Tidepull.Game.Data.Equippables;
 using Tidepull.Game.Data.Grades;
 using Tidepull.Game.Data.Missions;
 using Tidepull.Game.Data.PlayerStats;
+using Tidepull.Game.Gameplay;
 
 namespace Tidepull.Game.Content;
 
@@ -14,9 +15,6 @@ namespace Tidepull.Game.Content;
 /// </summary>
 internal static class CatalogueRules
 {
-    /// <summary>The run of daily prizes is ten days long.</summary>
-    public const int DailyPrizeDays = 10;
-
     private static readonly (PlayerStatType Type, Type Class)[] StatClasses =
     [
         (PlayerStatType.pullPower, typeof(PullPowerStatSO)),
@@ -54,8 +52,8 @@ internal static class CatalogueRules
                 case GradeDataSO { chanceToUnlock: < 0 }:
                     file.Add("chanceToUnlock", "must not be below 0; it is a weight of the random boxes' draw");
                     break;
-                case DailyLoginGiftsSO daily when daily.prizes is { Length: < DailyPrizeDays } prizes:
-                    file.Add("prizes", $"holds {prizes.Length} prizes; the run needs one for each of its {DailyPrizeDays} days");
+                case DailyLoginGiftsSO daily when daily.prizes is { Length: < DailyLoginGiftsManager.DaysInRun } prizes:
+                    file.Add("prizes", $"holds {prizes.Length} prizes; the run needs one for each of its {DailyLoginGiftsManager.DaysInRun} days");
                     break;
             }
         }

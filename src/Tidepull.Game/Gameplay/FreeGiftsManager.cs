@@ -43,16 +43,7 @@ public sealed class FreeGiftsManager : Component
     }
 
     /// <summary>The first running attack buff in the order the gifts were first claimed; null when none runs.</summary>
-    public AttackBuffGiftDataSO? GetAttackBuff()
-    {
-        var gifts = SaveLoadManager.Required.playerData.freeGifts;
-        for (var i = 0; i < gifts.Count; i++)
-        {
-            var (gift, saveData) = gifts.GetAt(i);
-            if (saveData.timer_seconds > 0 && FindGift(gift.g) is AttackBuffGiftDataSO attackBuff) return attackBuff;
-        }
-        return null;
-    }
+    public AttackBuffGiftDataSO? GetAttackBuff() => RunningGift<AttackBuffGiftDataSO>();
 
     /// <summary>The pull power multiplier of the running attack buff; 1 without one.</summary>
     public float PullPowerBuffedMultiplier() => GetAttackBuff()?.pullPowerMultiplier ?? 1f;
@@ -64,16 +55,7 @@ public sealed class FreeGiftsManager : Component
     public float StaminaRecoveryBuffedMultiplier() => GetAttackBuff()?.staminaRecoveryMultiplier ?? 1f;
 
     /// <summary><see cref="ExpGoldBuffMultiplier"/> while any gold and experience gift runs, else 1.</summary>
-    public float ExpGoldAcquistionBuffedMultiplier()
-    {
-        var gifts = SaveLoadManager.Required.playerData.freeGifts;
-        for (var i = 0; i < gifts.Count; i++)
-        {
-            var (gift, saveData) = gifts.GetAt(i);
-            if (saveData.timer_seconds > 0 && FindGift(gift.g) is ExpGoldGiftDataSO) return ExpGoldBuffMultiplier;
-        }
-        return 1f;
-    }
+    public float ExpGoldAcquistionBuffedMultiplier() => RunningGift<ExpGoldGiftDataSO>() is null ? 1f : ExpGoldBuffMultiplier;
 
     /// <summary>
     /// Once per frame: counts one second off every running countdown once a second of play has gathered. At most one
@@ -103,6 +85,18 @@ public sealed class FreeGiftsManager : Component
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+    }
+
+    /// <summary>The first running gift of kind <typeparamref name="T"/>, in the order the gifts were first claimed; null when none runs.</summary>
+    private static T? RunningGift<T>() where T : FreeGiftsDataSO
+    {
+        var gifts = SaveLoadManager.Required.playerData.freeGifts;
+        for (var i = 0; i < gifts.Count; i++)
+        {
+            var (gift, saveData) = gifts.GetAt(i);
+            if (saveData.timer_seconds > 0 && FindGift(gift.g) is T running) return running;
+        }
+        return null;
     }
 
     /// <summary>The catalogue's gift with <paramref name="guid"/>; null for a saved entry of a gift the catalogue no longer has.</summary>

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
+using Tidepull.Game.UI;
 
 namespace Tidepull.Game.Tutorial;
 
@@ -15,6 +17,8 @@ public static class TutorialBuilder
 
     private const float TextFontSize = 60f;
 
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
     /// <summary>
     /// Builds the tutorial with the phase at <paramref name="phaseIndex"/> of the catalogue's list. The overlay
     /// stretches over <paramref name="canvas"/> (put it above the play area and under the popups); it starts hidden
@@ -23,30 +27,16 @@ public static class TutorialBuilder
     public static TutorialManager Build(Scene scene, Transform canvas, int phaseIndex = 0)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var overlay = scene.CreateUIObject("Tutorial", canvas).RectTransform();
-        Stretch(overlay);
+        var overlay = scene.Stretched("Tutorial", canvas);
 
-        var hand = scene.CreateUIObject("Tutorial Hand", overlay).RectTransform();
-        hand.AnchorMin = hand.AnchorMax = new Vector2(0.5f, 0.5f);
-        hand.SizeDelta = Vector2.Zero;
+        var hand = scene.Placed("Tutorial Hand", overlay, Centre, Vector2.Zero, Vector2.Zero);
         var sprite = PointingHandArt.Hand();
-        var container = scene.CreateUIObject("Hand Container", hand).RectTransform();
-        container.AnchorMin = container.AnchorMax = new Vector2(0.5f, 0.5f);
-        container.Pivot = sprite.Pivot;
-        container.SizeDelta = new Vector2(sprite.Width, sprite.Height);
-        container.GameObject.AddComponent<Image>(image =>
-        {
-            image.Sprite = sprite;
-            image.RaycastTarget = false;
-        });
+        var container = scene.Placed("Hand Container", hand, Centre, Vector2.Zero, new Vector2(sprite.Width, sprite.Height), sprite.Pivot);
+        container.AddImage(sprite, Color.White);
         hand.GameObject.AddComponent<TutorialHand>(pulse => pulse.handContainer = container);
 
-        var text = scene.CreateUIObject("Tutorial Text", overlay).RectTransform();
-        text.AnchorMin = text.AnchorMax = new Vector2(0.5f, 0.5f);
-        text.AnchoredPosition = TextPosition;
-        text.SizeDelta = TextSize;
-        var label = scene.CreateUIObject("Label", text).RectTransform();
-        Stretch(label);
+        var text = scene.Placed("Tutorial Text", overlay, Centre, TextPosition, TextSize);
+        var label = scene.Stretched("Label", text);
         label.GameObject.AddComponent<Text>(t =>
         {
             t.FontSize = TextFontSize;
@@ -63,12 +53,5 @@ public static class TutorialBuilder
             ui.tutorialText = text;
         });
         return scene.CreateObject("Tutorial Manager").AddComponent<TutorialManager>(manager => manager.currentTutorialPhase = phaseIndex);
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
     }
 }

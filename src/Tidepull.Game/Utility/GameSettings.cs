@@ -45,8 +45,7 @@ public sealed class GameSettings
     /// </summary>
     public void SetState(SettingsType settingsType, bool invertState)
     {
-        var saveManager = SaveLoadManager.Instance
-            ?? throw new InvalidOperationException("Settings are applied through the save manager, and there is none in the scene");
+        var saveManager = SaveLoadManager.Required;
         if (invertState)
         {
             settingsState[settingsType] = !settingsState[settingsType];

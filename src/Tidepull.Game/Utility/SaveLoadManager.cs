@@ -38,8 +38,6 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     /// <summary>Marks the state to be written at the end of this frame.</summary>
     public void SetDirty() => dirty = true;
 
-    public PlayerData GetPlayerData() => playerData;
-
     /// <summary>
     /// Reads the save file, or sets up a new player when there is none. A file that cannot be read is moved aside
     /// (one log line says where), and the backup is read in its place, or a new player is set up when that fails too.
@@ -69,7 +67,6 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     public void GiveStartResources()
     {
         playerData.resources = new();
-        AddDefaultEquippables();
         playerData.unlockedObjects = new();
         playerData.selectedObject = default;
         playerData.playerStatsLevel = new();
@@ -78,9 +75,6 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
         StartingEntries.Fill(playerData, GameDesign.Config);
         SetDirty();
     }
-
-    /// <summary>Gives a new player one copy of the first item of each catalogue category (every item with <c>allUnlocked</c>) and equips the first.</summary>
-    public void AddDefaultEquippables() => StartingEntries.AddDefaultEquippables(playerData, GameDesign.Config);
 
     /// <summary>
     /// Deletes the save file, its backup and the platform's stored preferences; nothing happens without a save file.

@@ -54,10 +54,8 @@ public static class StartingEntries
     /// For every catalogue category the record has no items of: one copy of the first item (of every item when the
     /// catalogue unlocks everything). For every category without an equipped item: the first item, owned if it was not.
     /// </summary>
-    public static bool AddDefaultEquippables(PlayerData playerData, GameDesignSO config)
+    private static bool AddDefaultEquippables(PlayerData playerData, GameDesignSO config)
     {
-        ArgumentNullException.ThrowIfNull(playerData);
-        ArgumentNullException.ThrowIfNull(config);
         playerData.unlockedEquippables ??= new();
         playerData.equippedEquippables ??= new();
         var added = false;

@@ -36,6 +36,9 @@ public abstract partial class PlayerStatDataSO
     /// <summary>The value as the upgrade screens show it, whole by default.</summary>
     public virtual string GetStatValueText(int statLevelOffset) => GetStatValue(statLevelOffset).ToString("F0");
 
+    /// <summary>The value as a percentage, 1 reading "100%", its number in <paramref name="format"/>.</summary>
+    protected string PercentText(int statLevelOffset, string format) => (GetStatValue(statLevelOffset) * 100).ToString(format) + "%";
+
     /// <summary>The price of the next upgrade, in <c>statUpgradeResource</c>: <c>costBase</c> × <c>costIncrementMultiplier</c>^level, rounded half to even.</summary>
     public BigNumber GetStatUpgradeCost()
     {

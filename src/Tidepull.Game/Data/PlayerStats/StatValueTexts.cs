@@ -6,7 +6,7 @@ namespace Tidepull.Game.Data.PlayerStats;
 
 public sealed partial class SuperPullPowerStatSO
 {
-    public override string GetStatValueText(int statLevelOffset) => (GetStatValue(statLevelOffset) * 100).ToString("F0") + "%";
+    public override string GetStatValueText(int statLevelOffset) => PercentText(statLevelOffset, "F0");
 
     /// <summary>The power of a super pull: the pull power stat's value times this stat's factor (no attack buff).</summary>
     public BigNumber GetSuperPullPower() => GameDesign.Config.playerStats[PlayerStatType.pullPower].GetStatValue(0) * GetStatValue(0);
@@ -16,7 +16,7 @@ public sealed partial class SuperPullPowerStatSO
 
 public sealed partial class SuperAttackProbabilityStatSO
 {
-    public override string GetStatValueText(int statLevelOffset) => (GetStatValue(statLevelOffset) * 100).ToString("F1") + "%";
+    public override string GetStatValueText(int statLevelOffset) => PercentText(statLevelOffset, "F1");
 }
 
 public sealed partial class StaminaRecoveryStatSO
@@ -26,10 +26,10 @@ public sealed partial class StaminaRecoveryStatSO
 
 public sealed partial class GoldAcquisitionStatSO
 {
-    public override string GetStatValueText(int statLevelOffset) => (GetStatValue(statLevelOffset) * 100).ToString("F0") + "%";
+    public override string GetStatValueText(int statLevelOffset) => PercentText(statLevelOffset, "F0");
 }
 
 public sealed partial class ExpAcquisitionStatSO
 {
-    public override string GetStatValueText(int statLevelOffset) => (GetStatValue(statLevelOffset) * 100).ToString("F0") + "%";
+    public override string GetStatValueText(int statLevelOffset) => PercentText(statLevelOffset, "F0");
 }
