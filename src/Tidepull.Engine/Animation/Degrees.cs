@@ -1,6 +1,7 @@
 namespace Tidepull.Engine.Animation;
 
-internal static class Degrees
+/// <summary>Turns in degrees: conversions to and from radians, and the short way round between two turns.</summary>
+public static class Degrees
 {
     public static float ToRadians(float degrees) => degrees * (MathF.PI / 180f);
 

@@ -19,7 +19,8 @@ public enum Interpolation
     EaseInOut,
 }
 
-internal static class InterpolationCurves
+/// <summary>The curve of each <see cref="Interpolation"/>, for code that blends between keys the way the timelines do.</summary>
+public static class InterpolationCurves
 {
     /// <summary>Turns the linear progress <paramref name="t"/> in [0, 1] between two keys into the progress of the value.</summary>
     public static float Shape(this Interpolation interpolation, float t) => interpolation switch

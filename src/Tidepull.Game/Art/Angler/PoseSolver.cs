@@ -47,7 +47,7 @@ internal sealed class PoseSolver
             for (var s = 0; s < steps; s++)
             {
                 var t = s / (float)steps;
-                Key(keys, float.Lerp(start, end, t), AnglerPose.Lerp(from, to, Shape(ease, t)));
+                Key(keys, float.Lerp(start, end, t), AnglerPose.Lerp(from, to, ease.Shape(t)));
             }
         }
         Key(keys, frames[^1].Time, frames[^1].Pose);
@@ -60,7 +60,7 @@ internal sealed class PoseSolver
         var rotations = Solve(pose);
         foreach (var bone in rig.Bones)
         {
-            if (IsPosed(bone.Name)) keys.Rotate(bone.Name, time, Wrap(rotations[bone.Data.Index] - setup[bone.Data.Index]));
+            if (IsPosed(bone.Name)) keys.Rotate(bone.Name, time, Degrees.Wrap(rotations[bone.Data.Index] - setup[bone.Data.Index]));
         }
         keys.Translate(AnglerRig.Hips, time, pose.Hips.X, pose.Hips.Y);
         keys.Translate(AnglerRig.Torso, time, 0f, pose.Chest);
@@ -129,22 +129,9 @@ internal sealed class PoseSolver
         var end = distance * new Vector2(MathF.Cos(toward), MathF.Sin(toward));
         var lowerAngle = MathF.Atan2(end.Y - joint.Y, end.X - joint.X);
         // A limb bone hangs down its limb at rotation 0, so it turns 90 degrees more than its limb's direction.
-        upper.Rotation = Wrap(ToDegrees(upperAngle) + 90f - upper.Parent!.WorldRotation);
-        lower.Rotation = Wrap(ToDegrees(lowerAngle - upperAngle));
+        upper.Rotation = Degrees.Wrap(Degrees.FromRadians(upperAngle) + 90f - upper.Parent!.WorldRotation);
+        lower.Rotation = Degrees.Wrap(Degrees.FromRadians(lowerAngle - upperAngle));
     }
 
-    private static float Shape(Interpolation ease, float t) => ease switch
-    {
-        Interpolation.Stepped => 0f,
-        Interpolation.EaseIn => t * t,
-        Interpolation.EaseOut => 1f - (1f - t) * (1f - t),
-        Interpolation.EaseInOut => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t),
-        _ => t,
-    };
-
     private Bone Find(string name) => rig.FindBone(name) ?? throw new InvalidOperationException($"the rig has no bone '{name}'");
-
-    private static float ToDegrees(float radians) => radians * (180f / MathF.PI);
-
-    private static float Wrap(float degrees) => degrees - 360f * MathF.Floor((degrees + 180f) / 360f);
 }

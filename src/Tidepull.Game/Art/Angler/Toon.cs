@@ -56,6 +56,11 @@ internal static class Toon
         b.RoundedRect(-r, -r, width, length + width, r, Shaded(color, -r, -r, width, 0f, 0.58f, ink));
     }
 
+    /// <summary>The outline of a four-pointed star with curved sides, <paramref name="radius"/> pixels from <paramref name="at"/> to each point.</summary>
+    public static void Twinkle(PathBuilder p, Vector2 at, float radius) => p.MoveTo(at.X, at.Y - radius)
+        .QuadTo(at, new Vector2(at.X + radius, at.Y)).QuadTo(at, new Vector2(at.X, at.Y + radius))
+        .QuadTo(at, new Vector2(at.X - radius, at.Y)).QuadTo(at, new Vector2(at.X, at.Y - radius)).Close();
+
     /// <summary>The small soft shine that sits on the lit side of a rounded form.</summary>
     public static void Shine(VectorDrawingBuilder b, Vector2 center, float radiusX, float radiusY, float alpha = 0.45f) =>
         b.Ellipse(center, radiusX, radiusY, Color.White.WithAlpha(alpha));

@@ -62,12 +62,7 @@ internal static class CatchInk
     {
         var ink = EyeInk(radius);
         var reach = radius + ink + 2f;
-        Vector2 min = eyes[0], max = eyes[0];
-        foreach (var eye in eyes)
-        {
-            min = Vector2.Min(min, eye);
-            max = Vector2.Max(max, eye);
-        }
+        var (min, max) = Bounds.Enclosing([.. eyes]);
         var middle = (min + max) / 2f;
         var sprite = Piece(name + "/dead-eyes", middle.X - min.X + reach, middle.Y - min.Y + reach, max.X - middle.X + reach, max.Y - middle.Y + reach, b =>
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
+using Tidepull.Engine.Tweening;
 
 namespace Tidepull.Game.Art.Catch;
 
@@ -232,20 +233,19 @@ internal sealed class FishPainter(VectorDrawingBuilder b, FishBody body)
         var result = new List<(float, float)>();
         for (var i = 0; i < points.Length - 1; i++)
         {
-            var p0 = points[Math.Max(0, i - 1)];
-            var p1 = points[i];
-            var p2 = points[i + 1];
-            var p3 = points[Math.Min(points.Length - 1, i + 2)];
+            var p0 = Point(points[Math.Max(0, i - 1)]);
+            var p1 = Point(points[i]);
+            var p2 = Point(points[i + 1]);
+            var p3 = Point(points[Math.Min(points.Length - 1, i + 2)]);
             for (var k = 0; k < steps; k++)
             {
-                var t = k / (float)steps;
-                result.Add((CatmullRom(p0.S, p1.S, p2.S, p3.S, t), CatmullRom(p0.Lift, p1.Lift, p2.Lift, p3.Lift, t)));
+                var on = CatmullRomPath.Point(p0, p1, p2, p3, k / (float)steps);
+                result.Add((on.X, on.Y));
             }
         }
         result.Add(points[^1]);
         return [.. result];
-    }
 
-    private static float CatmullRom(float a, float b, float c, float d, float t) =>
-        0.5f * (2f * b + (c - a) * t + (2f * a - 5f * b + 4f * c - d) * t * t + (3f * b - a - 3f * c + d) * t * t * t);
+        static Vector3 Point((float S, float Lift) p) => new(p.S, p.Lift, 0f);
+    }
 }

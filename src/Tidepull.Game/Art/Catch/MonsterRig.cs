@@ -53,13 +53,7 @@ internal sealed class MonsterRig(string name)
             centers = scaled;
             radius *= scale;
         }
-        Vector2 min = centers[0], max = centers[0];
-        foreach (var center in centers)
-        {
-            min = Vector2.Min(min, center);
-            max = Vector2.Max(max, center);
-        }
-        var middle = (min + max) / 2f;
+        var middle = Bounds.Enclosing([.. centers]).Center;
         var level = -WorldRotation(bone);
         var around = new Vector2[centers.Count];
         // The eye bone is level while the bone may be turned: re-express the eyes in the eye bone's frame (y up), then as pixels y down.

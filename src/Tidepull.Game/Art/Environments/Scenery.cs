@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.Rendering.Vector;
+using Tidepull.Game.Art.Angler;
 
 namespace Tidepull.Game.Art.Environments;
 
@@ -82,18 +83,7 @@ internal static class Scenery
     }
 
     /// <summary>A four-pointed star with curved sides, <paramref name="radius"/> pixels to each point.</summary>
-    public static void Twinkle(VectorDrawingBuilder b, Vector2 at, float radius, Color color)
-    {
-        b.Path(p =>
-        {
-            p.MoveTo(at.X, at.Y - radius);
-            p.QuadTo(at, new Vector2(at.X + radius, at.Y));
-            p.QuadTo(at, new Vector2(at.X, at.Y + radius));
-            p.QuadTo(at, new Vector2(at.X - radius, at.Y));
-            p.QuadTo(at, new Vector2(at.X, at.Y - radius));
-            p.Close();
-        }, color);
-    }
+    public static void Twinkle(VectorDrawingBuilder b, Vector2 at, float radius, Color color) => b.Path(p => Toon.Twinkle(p, at, radius), color);
 
     /// <summary>
     /// A smooth silhouette through <paramref name="tops"/> (left to right), filled down to <paramref name="bottom"/>:

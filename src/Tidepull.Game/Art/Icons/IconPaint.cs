@@ -37,13 +37,8 @@ internal static class IconPaint
     public static Color Light(Color color, float amount = 0.35f) => Color.Lerp(color, Color.White, amount).WithAlpha(color.A);
 
     /// <summary>A four-pointed sparkle with curved sides, outlined finely so it reads on light panels.</summary>
-    public static void Sparkle(VectorDrawingBuilder b, Vector2 at, float radius, Color? color = null)
-    {
-        b.Path(p => p.MoveTo(at.X, at.Y - radius)
-                .QuadTo(at, new Vector2(at.X + radius, at.Y)).QuadTo(at, new Vector2(at.X, at.Y + radius))
-                .QuadTo(at, new Vector2(at.X - radius, at.Y)).QuadTo(at, new Vector2(at.X, at.Y - radius)).Close(),
-            new Paint(color ?? Color.White, new Stroke(Palette.Outline, 3f)));
-    }
+    public static void Sparkle(VectorDrawingBuilder b, Vector2 at, float radius, Color? color = null) =>
+        b.Path(p => Toon.Twinkle(p, at, radius), new Paint(color ?? Color.White, new Stroke(Palette.Outline, 3f)));
 
     /// <summary>Points of a star with <paramref name="points"/> tips, the first straight up.</summary>
     public static Vector2[] StarPoints(Vector2 center, float outer, float inner, int points = 5)

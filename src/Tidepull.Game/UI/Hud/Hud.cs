@@ -109,7 +109,8 @@ public sealed class Hud : Component
         var copy = Scene.Instantiate(damageTextTemplate, damageTextTemplate.Transform.Parent);
         var label = copy.GetComponent<Text>() ?? throw new InvalidOperationException("the damage number template holds no text label");
         var rect = copy.RectTransform();
-        rect.Position = new Vector3(TargetCanvasPoint(label), 0f);
+        var start = Scene.ScreenPointOf(LevelManager.Instance?.currentTarget?.Transform.Position);
+        rect.Position = new Vector3(label.Canvas?.ScreenToCanvasPoint(start) ?? start, 0f);
         label.Value = damage.ToString("F0");
         copy.SetActive(true);
         label.FadeTo(0f, DamageFadeSeconds).SetDelay(DamageFadeDelay);
@@ -202,20 +203,6 @@ public sealed class Hud : Component
             staminaBarFill.Color = staminaBarNormalColor;
             feverBarFill.Color = feverBarColor;
         }
-    }
-
-    /// <summary>Where the current target is, in the canvas pixels of <paramref name="label"/>; the screen's centre without a target or camera.</summary>
-    private Vector2 TargetCanvasPoint(Text label)
-    {
-        var target = LevelManager.Instance?.currentTarget;
-        var camera = Scene.MainCamera;
-        var screen = Scene.ScreenSize * 0.5f;
-        if (target is not null && camera is not null)
-        {
-            var point = camera.WorldToScreenPoint(target.Transform.Position);
-            screen = new Vector2(point.X, point.Y);
-        }
-        return label.Canvas?.ScreenToCanvasPoint(screen) ?? screen;
     }
 
     /// <summary>The name label of <paramref name="record"/>: bare in bank mode, else "3. Perch" for the third object.</summary>

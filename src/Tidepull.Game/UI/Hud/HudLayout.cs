@@ -74,8 +74,6 @@ public static class HudLayout
             hud.damageTextTemplate = template.GameObject;
             hud.staminaBarFill = staminaBar.Fill;
             hud.staminaBarFillText = staminaText;
-            hud.staminaBarNormalColor = Palette.Primary;
-            hud.staminaBarExhaustColor = Palette.Disabled;
             hud.feverBarFill = feverBar.Fill;
         });
     }

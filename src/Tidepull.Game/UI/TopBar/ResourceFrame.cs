@@ -149,12 +149,7 @@ public class ResourceFrame : Component
     /// <summary>Where a gain starts, in the canvas pixels of <paramref name="top"/>.</summary>
     private Vector3 StartPoint(Transform top, Vector3? spawnPos, bool screenSpacePos)
     {
-        var screen = Scene.ScreenSize * 0.5f;
-        if (spawnPos is { } position)
-        {
-            var point = screenSpacePos ? position : Scene.MainCamera?.WorldToScreenPoint(position) ?? new Vector3(screen, 0f);
-            screen = new Vector2(point.X, point.Y);
-        }
+        var screen = screenSpacePos && spawnPos is { } pixels ? new Vector2(pixels.X, pixels.Y) : Scene.ScreenPointOf(spawnPos);
         var canvas = top.GameObject.GetComponent<Canvas>();
         return new Vector3(canvas?.ScreenToCanvasPoint(screen) ?? screen, 0f);
     }
