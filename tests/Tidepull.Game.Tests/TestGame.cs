@@ -4,6 +4,7 @@ using Tidepull.Engine.Platform.Fakes;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.Setup;
 using Tidepull.Game.UI.TopBar;
 using Tidepull.Game.Utility;
 
@@ -26,9 +27,7 @@ public sealed class TestGame : IDisposable
         ownsDataDirectory = services is null;
         Services = services ?? PlatformServices.CreateFakes();
         Scene = new Scene(Services) { FailFast = true };
-        Scene.CreateObject("registry").AddComponent<ScriptableSaveManager>().RegisterAll(catalogue.Savables());
-        Scene.CreateObject("design").AddComponent<GameDesign>(design => design.gameDesignSO = catalogue.Config);
-        Save = Scene.CreateObject("save").AddComponent<SaveLoadManager>(save =>
+        Save = GameEntry.AddCore(Scene, catalogue.Savables(), catalogue.Config, save =>
         {
             if (template is not null) save.playerData = template;
         });

@@ -1,6 +1,7 @@
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Content;
+using Tidepull.Game.Data;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.Utility;
 
@@ -10,20 +11,41 @@ namespace Tidepull.Game.Setup;
 public static class GameEntry
 {
     /// <summary>
-    /// Builds the scene on a catalogue that loaded without problems: first the registry of design records, then the
-    /// catalogue holder, then the save manager (which loads the save file or sets up a new player), then the
-    /// managers, the fishing scene and its interface. The first step then applies the settings, fills the stamina,
-    /// spawns the selected object and throws the line, before anything is drawn.
+    /// Builds the scene on a catalogue that loaded without problems, in the start-up order: the core (registry,
+    /// catalogue, save), the managers, the fishing scene and its interface. The first step then applies the
+    /// settings, fills the stamina, spawns the selected object and throws the line, before anything is drawn.
     /// </summary>
     public static Scene CreateScene(PlatformServices services, CatalogueLoadResult catalogue, GameOptions? options = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         var design = catalogue.Design ?? throw new ArgumentException("the catalogue has problems; list them instead of starting", nameof(catalogue));
-        options ??= new GameOptions();
         var scene = new Scene(services);
-        scene.CreateObject("Scriptable Save Manager").AddComponent<ScriptableSaveManager>().RegisterAll(catalogue.SavableRecords);
+        AddCore(scene, catalogue.SavableRecords, design);
+        AddManagers(scene, options ?? new GameOptions());
+        FishingScene.Build(scene);
+        InterfaceScene.Build(scene);
+        return scene;
+    }
+
+    /// <summary>
+    /// The first step of start-up: the services holder, the registry of design records, the catalogue holder, then the
+    /// save manager (which loads the save file or sets up a new player from the catalogue; <paramref name="configureSave"/>
+    /// sets its values before it awakes).
+    /// </summary>
+    public static SaveLoadManager AddCore(Scene scene, IEnumerable<SavableDesignObject> savableRecords, GameDesignSO design, Action<SaveLoadManager>? configureSave = null)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        scene.CreateObject("Game Services").AddComponent<GameServices>();
+        scene.CreateObject("Scriptable Save Manager").AddComponent<ScriptableSaveManager>().RegisterAll(savableRecords);
         scene.CreateObject("Game Design").AddComponent<GameDesign>(holder => holder.gameDesignSO = design);
-        scene.CreateObject("Save Load Manager").AddComponent<SaveLoadManager>();
+        return scene.CreateObject("Save Load Manager").AddComponent<SaveLoadManager>(save => configureSave?.Invoke(save));
+    }
+
+    /// <summary>The second step: every manager, the tap input and the clock, which read the loaded state as they awake.</summary>
+    public static void AddManagers(Scene scene, GameOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(options);
         var managers = scene.CreateObject("Managers");
         managers.AddComponent<SettingsManager>();
         managers.AddComponent<ResourcesManager>();
@@ -36,8 +58,5 @@ public static class GameEntry
         managers.AddComponent<ChallengeManager>();
         managers.AddComponent<ClickController>();
         scene.CreateObject("World Time").AddComponent<WorldTimeAPI>(clock => clock.timeZoneStore = SaveLoadManager.Required);
-        FishingScene.Build(scene);
-        InterfaceScene.Build(scene);
-        return scene;
     }
 }

@@ -54,7 +54,7 @@ public sealed class GameSettings
         if (settingsType is SettingsType.music or SettingsType.sfx)
         {
             var volume = settingsState[settingsType] ? VolumeOnDecibels : VolumeOffDecibels;
-            saveManager.Scene.Services.Audio.SetMixerFloat(MasterVolumeParameter, volume);
+            GameServices.Required.Audio.SetMixerFloat(MasterVolumeParameter, volume);
         }
     }
 }

@@ -17,7 +17,7 @@ public static class HapticFeedback
     {
         if (SaveLoadManager.Instance is not { } save) return;
         if (!save.playerData.gameSettings.settingsState[GameSettings.SettingsType.haptics]) return;
-        save.Scene.Services.Haptics.Play(impactFeedbackType switch
+        GameServices.Required.Haptics.Play(impactFeedbackType switch
         {
             ImpactFeedback.Heavy => HapticEffect.HeavyClick,
             ImpactFeedback.Medium => HapticEffect.Click,

@@ -98,6 +98,25 @@ public sealed class FishingGame : IDisposable
 
     public PlayerStatDataSO Stat(PlayerStatType type) => Design.playerStats[type];
 
+    /// <summary>The first component of type <typeparamref name="T"/> anywhere in the scene, shown or hidden.</summary>
+    public T Find<T>() where T : class
+    {
+        foreach (var root in Scene.Roots)
+            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found) return found;
+        throw new InvalidOperationException($"the scene has no {typeof(T).Name}");
+    }
+
+    /// <summary>A click on the interface at <paramref name="at"/> (screen pixels, origin bottom-left): press one frame, release the next.</summary>
+    public void Click(Vector2 at) => Tap(at);
+
+    /// <summary>A click at the middle of <paramref name="rect"/> on the screen.</summary>
+    public void Click(Tidepull.Engine.UI.RectTransform rect)
+    {
+        Scene.UI.UpdateLayout();
+        var bounds = rect.WorldBounds;
+        Click(bounds.Min + bounds.Size / 2f);
+    }
+
     /// <summary>Closes the game as a player would, keeping its data directory for the next run.</summary>
     public void Close()
     {

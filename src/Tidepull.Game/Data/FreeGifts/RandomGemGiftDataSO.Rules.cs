@@ -16,7 +16,7 @@ public sealed partial class RandomGemGiftDataSO
     /// </summary>
     public override void GiveReward()
     {
-        var random = SaveLoadManager.Required.Scene.Services.Random;
+        var random = GameServices.Required.Random;
         ResourcesManager.Required.AddResource(gemResourceData, random.Range(gemsGiftAmount.x, gemsGiftAmount.y + 1));
         base.GiveReward();
     }

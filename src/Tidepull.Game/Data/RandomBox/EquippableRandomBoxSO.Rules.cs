@@ -16,7 +16,7 @@ public sealed partial class EquippableRandomBoxSO
     {
         ArgumentNullException.ThrowIfNull(config);
         var ledger = ResourcesManager.Required;
-        var random = SaveLoadManager.Required.Scene.Services.Random;
+        var random = GameServices.Required.Random;
         var items = GameDesign.Config.equippables[category];
         var drawn = new List<EquippableDataSO>(config.amount);
         for (var i = 0; i < config.amount; i++)

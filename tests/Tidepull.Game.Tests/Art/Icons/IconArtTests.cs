@@ -24,6 +24,7 @@ public class IconArtTests
         .. Costumes.Select(name => "equippables/costumes/" + name),
         .. Relics.Select(name => "equippables/relics/" + name),
         "glyphs/check", "glyphs/lock", "glyphs/close", "glyphs/plus", "glyphs/play-video", "glyphs/clock", "glyphs/badge",
+        "glyphs/gear", "glyphs/scroll", "glyphs/calendar", "glyphs/gift", "glyphs/vault",
     ];
 
     private static readonly Color Outline = Palette.Outline;

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Tidepull.Engine.Rendering;
+using Tidepull.Engine.SceneGraph;
+using Tidepull.Engine.UI;
+using Tidepull.Game.Art;
+using Tidepull.Game.Art.Icons;
+
+namespace Tidepull.Game.UI.Kit;
+
+/// <summary>What <see cref="Widgets.AddButton"/> made: the button's rectangle, its control, its tinted face and its label.</summary>
+public readonly record struct ButtonParts(RectTransform Rect, Button Button, Image Face, Text? Label)
+{
+    public GameObject GameObject => Rect.GameObject;
+}
+
+/// <summary>
+/// Builders for the controls every screen shares: buttons with a tinted face that shrink while pressed, the round
+/// close button, icon buttons and the notification badge. Sizes and positions are canvas pixels.
+/// </summary>
+public static class Widgets
+{
+    /// <summary>Body text size; titles and small labels are in <see cref="TitleSize"/> and <see cref="SmallSize"/>.</summary>
+    public const float BodySize = 40f, TitleSize = 64f, SmallSize = 30f;
+
+    public const float CloseButtonSize = 110f, BadgeSize = 56f;
+
+    /// <summary>
+    /// A button of <paramref name="size"/> placed like <see cref="InterfaceBuilder.Placed"/>: a face tinted
+    /// <paramref name="color"/> that takes the pointer and, when <paramref name="label"/> is given, a white outlined
+    /// label inside it.
+    /// </summary>
+    public static ButtonParts AddButton(this Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
+        Color color, string? label = null, float fontSize = BodySize)
+    {
+        var rect = scene.Placed(name, parent, anchor, position, size);
+        var face = rect.AddImage(InterfaceArt.ButtonFace, color, ImageType.Sliced);
+        face.RaycastTarget = true;
+        Text? text = null;
+        if (label is not null)
+        {
+            var area = scene.Stretched("Label", rect);
+            area.SizeDelta = new Vector2(-36f, -24f);
+            area.AnchoredPosition = new Vector2(0f, 4f);
+            text = area.AddLabel(fontSize, Color.White, 5f);
+            text.Value = label;
+        }
+        return new ButtonParts(rect, rect.GameObject.AddComponent<Button>(), face, text);
+    }
+
+    /// <summary>A button that is only a picture: <paramref name="sprite"/> drawn at <paramref name="size"/>, taking the pointer.</summary>
+    public static ButtonParts AddIconButton(this Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite sprite)
+    {
+        var rect = scene.Placed(name, parent, anchor, position, size);
+        var face = rect.AddImage(sprite, Color.White);
+        face.RaycastTarget = true;
+        face.PreserveAspect = true;
+        return new ButtonParts(rect, rect.GameObject.AddComponent<Button>(), face, null);
+    }
+
+    /// <summary>The red round close button on the upper-right corner of <paramref name="panel"/>, overlapping its edge.</summary>
+    public static Button AddCloseButton(this Scene scene, RectTransform panel) =>
+        scene.AddIconButton("Close", panel, Vector2.One, new Vector2(-30f, -30f), new Vector2(CloseButtonSize), IconArt.Get("glyphs/close")).Button;
+
+    /// <summary>The red notification dot on the upper-right corner of <paramref name="parent"/>; hidden until someone shows it.</summary>
+    public static GameObject AddBadge(this Scene scene, RectTransform parent)
+    {
+        var badge = scene.Placed("Badge", parent, Vector2.One, new Vector2(-8f, -8f), new Vector2(BadgeSize));
+        badge.AddImage(IconArt.Get("glyphs/badge"), Color.White);
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
+    }
+
+    /// <summary>A label of <paramref name="size"/> placed in <paramref name="parent"/>, reading <paramref name="value"/>.</summary>
+    public static Text AddText(this Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string value,
+        float fontSize = BodySize, Color? color = null, float outline = 0f, Alignment alignment = Alignment.MiddleCenter)
+    {
+        var text = scene.Placed(name, parent, anchor, position, size).AddLabel(fontSize, color ?? Palette.Outline, outline, alignment);
+        text.Value = value;
+        return text;
+    }
+
+    /// <summary>An image of <paramref name="sprite"/> fitted into <paramref name="size"/> without stretching it.</summary>
+    public static Image AddPicture(this Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite)
+    {
+        var image = scene.Placed(name, parent, anchor, position, size).AddImage(sprite, Color.White);
+        image.PreserveAspect = true;
+        return image;
+    }
+}
