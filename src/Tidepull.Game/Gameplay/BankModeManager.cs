@@ -13,6 +13,9 @@ public sealed class BankModeManager : Component
 {
     public static BankModeManager? Instance { get; private set; }
 
+    /// <summary>The scene's bank mode manager, for code that cannot go on without it.</summary>
+    public static BankModeManager Required => Instance ?? throw new InvalidOperationException("There is no bank mode manager (BankModeManager) in the scene");
+
     /// <summary>The meter's fill: the counter's share of its target while charging, the share of time left while running.</summary>
     public static event Action<float>? OnBankModeCounterUpdated;
 

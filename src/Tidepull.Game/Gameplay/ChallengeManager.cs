@@ -21,6 +21,9 @@ public sealed class ChallengeManager : Component
 
     public static ChallengeManager? Instance { get; private set; }
 
+    /// <summary>The scene's object challenge manager, for code that cannot go on without it.</summary>
+    public static ChallengeManager Required => Instance ?? throw new InvalidOperationException("There is no object challenge manager (ChallengeManager) in the scene");
+
     /// <summary>A request was accepted: the object, the targets to land and the countdown in seconds.</summary>
     public static event Action<EnemyDataSO, int, float>? OnPreChallengeStarted;
 

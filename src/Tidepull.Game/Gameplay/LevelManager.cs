@@ -17,6 +17,9 @@ public sealed class LevelManager : Component
 {
     public static LevelManager? Instance { get; private set; }
 
+    /// <summary>The scene's level flow, for code that cannot go on without it.</summary>
+    public static LevelManager Required => Instance ?? throw new InvalidOperationException("There is no level flow (LevelManager) in the scene");
+
     /// <summary>Raised with the object now in the scene when the object changes (not at every respawn).</summary>
     public static event Action<EnemyDataSO>? OnObjectChanged;
 

@@ -6,6 +6,9 @@ using Tidepull.Game.Data.PlayerStats;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.Tutorial;
 using Tidepull.Game.UI;
+using Tidepull.Game.UI.Challenge;
+using Tidepull.Game.UI.SideButtons;
+using Tidepull.Game.UI.TabBar;
 using Tidepull.Game.UI.Hud;
 using Tidepull.Game.UI.TopBar;
 using Tidepull.Game.Utility;
@@ -13,20 +16,29 @@ using Tidepull.Game.Utility;
 namespace Tidepull.Game.Setup;
 
 /// <summary>
-/// The interface over the fishing loop: the HUD and the top bar on one canvas (the top bar's toast above the HUD),
-/// the catalogue's visibility table applied to their groups, and the tutorial's overlay on a canvas above them.
+/// The interface over the fishing loop. On the interface canvas: the HUD, the side buttons, the tab bar, the
+/// challenge and bank mode panels, then the top bar with its toast over them all; the catalogue's visibility table
+/// applied to their groups. The tutorial's overlay on a canvas above, and the popups on the topmost canvas.
 /// </summary>
 public static class InterfaceScene
 {
-    /// <summary>Canvases draw by this order: the tutorial's hint over the HUD and the top bar.</summary>
-    private const int InterfaceOrder = 0, TutorialOrder = 10;
+    /// <summary>What <see cref="Build"/> made, for the scene's start-up and for tests that press its buttons.</summary>
+    public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge);
 
-    public static void Build(Scene scene)
+    public static Parts Build(Scene scene)
     {
         var design = GameDesign.Config;
-        var canvas = scene.CreateCanvas("Interface", InterfaceOrder).Transform;
+        var canvas = scene.CreateCanvas("Interface", InterfaceLayers.Interface).Transform;
+        var popups = scene.CreateCanvas("Popups", InterfaceLayers.Popups).Transform;
         var groups = new SDictionary<UIType, GameObject>();
         HudLayout.Build(scene, canvas, groups);
+
+        var sideButtons = SideButtonsLayout.Build(scene, canvas, new SideButtonsLayout.Popups());
+        var tabBar = TabBarLayout.Build(scene, canvas, null, null, null, null);
+        var challenge = ChallengeLayout.Build(scene, canvas, popups);
+        groups.Add(UIType.sideButtons, sideButtons.Group);
+        groups.Add(UIType.tabBar, tabBar.Bar);
+        groups.Add(UIType.upgradesButton, tabBar.Upgrades.GameObject);
 
         var experience = FindExperience(design);
         var counters = new List<ResourceDataSO>();
@@ -37,7 +49,8 @@ public static class InterfaceScene
         foreach (var (resource, frame) in topBar.Frames) ledger.resourcesFrames[resource] = frame;
 
         scene.CreateObject("UI Manager").AddComponent<UIManager>(manager => manager.uiObjects = groups);
-        TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", TutorialOrder).Transform);
+        TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", InterfaceLayers.Tutorial).Transform);
+        return new Parts(tabBar, sideButtons, challenge);
     }
 
     /// <summary>The resource that experience acquisition multiplies: its counter is the level counter.</summary>
