@@ -4,7 +4,9 @@ namespace Tidepull.Engine.UI;
 
 /// <summary>
 /// Walks the canvases in draw order, each depth-first (parents before children, earlier siblings first), and lists
-/// the shown graphics with their placement, colour and clip. One list is reused, so a walk allocates nothing.
+/// the shown graphics with their placement, colour and clip. A graphic that lies wholly outside its clip (a list cell
+/// scrolled out of its viewport) can be neither seen nor hit, so it is left out. One list is reused, so a walk
+/// allocates nothing.
 /// </summary>
 internal sealed class CanvasWalker
 {
@@ -47,6 +49,7 @@ internal sealed class CanvasWalker
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic) continue;
+            if (inherited.IsClipped && !Overlaps(RectTransform.BoundsOf(ExtentOf(graphic, rect), toCanvas), inherited.Clip)) continue;
             var color = graphic.Color;
             items.Add(new UIDrawItem(graphic, inherited.Canvas, toCanvas, graphic.GetDrawRect(rect), rect, color.WithAlpha(color.A * inherited.Alpha),
                 inherited.IsClipped, inherited.Clip, graphic.RaycastTarget && inherited.BlocksRaycasts));
@@ -55,5 +58,32 @@ internal sealed class CanvasWalker
         {
             if (node.GetChild(i) is RectTransform child) Visit(child, rect, toCanvas, inherited);
         }
+    }
+
+    /// <summary>The local area a graphic can draw on or be hit in: its rectangle, and for a text the lines running past it.</summary>
+    private static Rect ExtentOf(Graphic graphic, Rect rect)
+    {
+        if (graphic is not Text text) return rect;
+        var lines = text.Lines;
+        if (lines.Count == 0) return rect;
+        var min = rect.Min;
+        var max = rect.Max;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var topLeft = lines[i].TopLeft;
+            min.X = MathF.Min(min.X, topLeft.X);
+            max.X = MathF.Max(max.X, topLeft.X + lines[i].Width);
+        }
+        max.Y = MathF.Max(max.Y, lines[0].TopLeft.Y);
+        min.Y = MathF.Min(min.Y, lines[^1].TopLeft.Y - text.LineHeight);
+        var outline = new Vector2(text.OutlineWidth);
+        return Rect.FromMinMax(min - outline, max + outline);
+    }
+
+    // An overlap without area (sharing only an edge, or an empty clip) shows and hits nothing.
+    private static bool Overlaps(Rect a, Rect b)
+    {
+        var overlap = a.Intersect(b);
+        return overlap.Width > 0f && overlap.Height > 0f;
     }
 }

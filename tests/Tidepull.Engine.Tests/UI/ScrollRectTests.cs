@@ -55,7 +55,7 @@ public class ScrollRectTests
     }
 
     [Fact]
-    public void Cells_outside_the_viewport_are_neither_hit_nor_drawn_outside_its_clip()
+    public void Cells_outside_the_viewport_are_not_hit()
     {
         using var list = new ListFixture();
 
@@ -64,12 +64,32 @@ public class ScrollRectTests
         Assert.Empty(list.Scene.HitsAt(new Vector2(300f, 350f)));
         list.Scene.Tap(new Vector2(300f, 350f));
         Assert.Empty(list.Clicked);
+    }
+
+    [Theory]
+    // At the top: cells 0 to 3 fill the viewport; cell 4 only shares its bottom edge.
+    [InlineData(1f, 0, 3)]
+    // Scrolled 300 px: cells 0 to 2 went out at the top, 4 to 6 came in.
+    [InlineData(0.5f, 3, 6)]
+    // Scrolled 150 px: cells 1 and 5 are half in view.
+    [InlineData(0.75f, 1, 5)]
+    public void Only_cells_that_reach_into_the_viewport_are_drawn(float normalizedPosition, int first, int last)
+    {
+        using var list = new ListFixture();
+        list.Scroll.VerticalNormalizedPosition = normalizedPosition;
 
         var items = list.Scene.UI.CollectDrawItems();
-        var cellItem = Enumerable.Range(0, items.Count).Select(i => items[i]).Single(item => item.Graphic == list.CellImage(5));
-        Assert.True(cellItem.IsClipped);
-        UITestKit.AssertRect(new Rect(100f, 500f, 400f, 400f), cellItem.ClipRect);
-        UITestKit.AssertVector(new Vector2(100f, 300f), cellItem.BottomLeft);
+
+        var drawn = new List<int>();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var cell = list.Cells.IndexOf(items[i].Graphic.GameObject);
+            if (cell < 0) continue;
+            drawn.Add(cell);
+            Assert.True(items[i].IsClipped);
+            UITestKit.AssertRect(new Rect(100f, 500f, 400f, 400f), items[i].ClipRect);
+        }
+        Assert.Equal(Enumerable.Range(first, last - first + 1), drawn);
     }
 
     [Fact]
