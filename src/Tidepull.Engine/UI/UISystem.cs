@@ -53,7 +53,8 @@ public sealed class UISystem
     public void UpdateLayout() => Layout.Run();
 
     /// <summary>
-    /// Lays out what changed, then lists every shown graphic of every shown canvas in draw order (back to front).
+    /// Lays out what changed, then lists every shown graphic of every shown canvas in draw order (back to front),
+    /// leaving out graphics that a mask clips away entirely.
     /// The list is reused: read it with an index loop before the next call to this or <see cref="RaycastAll"/>.
     /// Items with a fully transparent colour are listed too (they can still be hit); the host may skip drawing them.
     /// </summary>
