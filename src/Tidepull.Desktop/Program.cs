@@ -1,12 +1,13 @@
 using Tidepull.Desktop.CommandLine;
 using Tidepull.Desktop.Hosting;
+using Tidepull.Desktop.Scripting;
 using Tidepull.Game.Content;
 
 namespace Tidepull.Desktop;
 
 internal static class Program
 {
-    /// <returns>0 when done, 1 when the game cannot run (no display, a broken catalogue), 2 for a command line it cannot read.</returns>
+    /// <returns>0 when done, 1 when the game cannot run (no display, a broken catalogue), 2 for a command line or a script it cannot read.</returns>
     private static int Main(string[] args)
     {
         var parsed = CommandLineParser.Parse(args);
@@ -27,6 +28,15 @@ internal static class Program
             foreach (var line in report.Lines) Console.Out.WriteLine(line);
             return report.ExitCode;
         }
+        // A bad script is reported before anything else starts, so a typo costs no window.
+        ScriptCommand[]? script = null;
+        if (options.ScriptPath is { } scriptPath)
+        {
+            var parsedScript = ScriptParser.Load(scriptPath);
+            foreach (var error in parsedScript.Errors) Console.Error.WriteLine(error);
+            if (parsedScript.Commands is null) return 2;
+            script = parsedScript.Commands;
+        }
         // A broken catalogue is listed, never played.
         var catalogue = CatalogueLoader.Load(options.CatalogueDirectory ?? CatalogueLoader.DefaultDirectory);
         if (catalogue.Design is null)
@@ -41,6 +51,6 @@ internal static class Program
             Console.Error.WriteLine(DisplayCheck.Message);
             return 1;
         }
-        return DesktopHost.Run(options, catalogue);
+        return DesktopHost.Run(options, catalogue, script);
     }
 }

@@ -34,6 +34,9 @@ public sealed record HostOptions
     /// </summary>
     public bool DevKeys { get; init; }
 
+    /// <summary>An input script to play (see <see cref="Scripting.ScriptParser"/>); null for none.</summary>
+    public string? ScriptPath { get; init; }
+
     /// <summary>Tap the play area four times a second, for scripted sessions.</summary>
     public bool Autoplay { get; init; }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Tidepull.Desktop.CommandLine;
 using Tidepull.Desktop.Drawing;
 using Tidepull.Desktop.Drawing.Overlays;
+using Tidepull.Desktop.Scripting;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Content;
 using Tidepull.Game.Gameplay;
@@ -13,15 +14,17 @@ namespace Tidepull.Desktop.Hosting;
 /// Runs the game in a window: services, scene, and the frame loop of input, step, draw and present. While a rewarded
 /// video or the ads debugger shows, the game is paused, as a phone pauses a game under a full-screen video: the scene
 /// is not stepped (no play time passes, no timer counts), the pointer and keys go to the overlay only, and the game's
-/// last picture stays under it.
+/// last picture stays under it. A script's pointer and keys stand in for the mouse (and autoplay) until it ends, reaching
+/// the overlay instead while one shows.
 /// </summary>
 internal static class DesktopHost
 {
     /// <summary>The longest step a slow or paused frame may take, in seconds, so the game never leaps ahead.</summary>
     private const double MaxDeltaSeconds = 0.1;
 
-    /// <summary>Runs until the window is closed or the requested frames are done; returns the process exit code.</summary>
-    public static int Run(HostOptions options, CatalogueLoadResult catalogue)
+    /// <summary>Runs until the window is closed, the script quits or the requested frames are done; returns the process exit code.</summary>
+    /// <param name="script">The parsed script of <c>--script</c>, or null.</param>
+    public static int Run(HostOptions options, CatalogueLoadResult catalogue, ScriptCommand[]? script)
     {
         var log = new ConsoleLog(options.Verbose);
         var dataDirectory = DataDirectory.Prepare(options.DataDirectory);
@@ -39,7 +42,10 @@ internal static class DesktopHost
         var overlayPainter = new AdOverlayPainter(renderer.Text);
         var developerKeys = options.DevKeys ? new DeveloperKeys(ads, log) : null;
         var pointerGate = new PointerGate();
-        var pacer = new FramePacer(CameraController.TargetFrameRate);
+        // On a fixed step the wall clock does not matter: frames come as fast as they are made.
+        var pacer = new FramePacer(CameraController.TargetFrameRate, paced: options.FixedDeltaSeconds is null);
+        var scriptRunner = script is null ? null : new ScriptRunner(script, scene.ScreenSize);
+        var scriptOutputs = new ScriptOutputs(scene, log);
         try
         {
             var shotTaken = false;
@@ -49,20 +55,28 @@ internal static class DesktopHost
                 var sincePrevious = pacer.BeginFrame();
                 var deltaSeconds = options.FixedDeltaSeconds ?? (float)Math.Min(sincePrevious, MaxDeltaSeconds);
                 var letterbox = Letterbox.Fit(window.Width, window.Height, scene.ScreenSize);
+                var scripted = scriptRunner is { IsRunning: true };
+                var scriptInput = scripted ? scriptRunner!.BeginFrame() : default;
                 if (ads.IsShowing)
                 {
                     pointerGate.Block();
-                    ads.Step(deltaSeconds, InputReader.ReadOverlay(letterbox));
+                    ads.Step(deltaSeconds, scripted ? InputReader.ReadOverlay(scriptInput) : InputReader.ReadOverlay(letterbox));
                 }
                 else
                 {
-                    InputReader.Read(scene.Input, letterbox, pointerGate);
-                    autoplay?.Apply(scene.Input, deltaSeconds);
+                    if (scripted) InputReader.Read(scene.Input, scriptInput, pointerGate);
+                    else
+                    {
+                        InputReader.Read(scene.Input, letterbox, pointerGate);
+                        autoplay?.Apply(scene.Input, deltaSeconds);
+                    }
                     developerKeys?.Apply(scene.Input);
                     scene.Step(deltaSeconds);
                 }
                 renderer.Draw(scene, letterbox);
                 overlayPainter.Draw(ads, letterbox);
+                scriptRunner?.EndFrame(scriptOutputs);
+                if (scriptOutputs.Failed) return 1;
 
                 var lastFrame = pacer.FrameCount >= options.Frames;
                 if (lastFrame && options.ScreenshotPath is { } path)
@@ -76,9 +90,9 @@ internal static class DesktopHost
                     log.Info($"first frame after {StartupMilliseconds():F0} ms");
                     allocatedAfterFirstFrame = GC.GetAllocatedBytesForCurrentThread();
                 }
-                if (lastFrame) break;
+                if (lastFrame || scriptRunner?.QuitRequested == true) break;
             }
-            // Closed by the player: draw the final picture once more for the screenshot.
+            // Closed by the player (or by the script, as the player would): draw the final picture once more for the screenshot.
             if (!shotTaken && options.ScreenshotPath is { } finalPath)
             {
                 var finalLetterbox = Letterbox.Fit(window.Width, window.Height, scene.ScreenSize);
@@ -97,7 +111,8 @@ internal static class DesktopHost
         }
     }
 
-    private static bool Capture(string path, ConsoleLog log)
+    /// <summary>Writes the frame drawn so far as a PNG; call before presenting it.</summary>
+    public static bool Capture(string path, Engine.Platform.ILog log)
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();  // the capture reads only what has been flushed
         if (ScreenCapture.Save(path))

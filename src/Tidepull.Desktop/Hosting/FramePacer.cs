@@ -5,9 +5,10 @@ namespace Tidepull.Desktop.Hosting;
 
 /// <summary>
 /// Holds frames to a target rate and measures them. The first frame (which makes every texture) is left out of
-/// the rates, so they tell how the game runs once it is going.
+/// the rates, so they tell how the game runs once it is going. Unpaced, frames follow each other as fast as they are
+/// made (for runs on a fixed time step, where the wall clock does not matter).
 /// </summary>
-internal sealed class FramePacer(double framesPerSecond)
+internal sealed class FramePacer(double framesPerSecond, bool paced)
 {
     private readonly double period = 1.0 / framesPerSecond;
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -41,7 +42,7 @@ internal sealed class FramePacer(double framesPerSecond)
         var now = clock.Elapsed.TotalSeconds;
         if (FrameCount > 1) busySeconds += now - frameStart;
         nextFrameAt += period;
-        if (nextFrameAt > now) Raylib.WaitTime(nextFrameAt - now);
+        if (paced && nextFrameAt > now) Raylib.WaitTime(nextFrameAt - now);
         else nextFrameAt = now;
         lastFrameEnd = clock.Elapsed.TotalSeconds;
         if (FrameCount == 1) firstFrameEnd = lastFrameEnd;

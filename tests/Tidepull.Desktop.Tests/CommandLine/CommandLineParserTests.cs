@@ -20,6 +20,7 @@ public class CommandLineParserTests
         { "--ads instant --frames 3", new HostOptions { Ads = AdsMode.Instant, Frames = 3 } },
         { "--ads decline", new HostOptions { Ads = AdsMode.Decline } },
         { "--dev", new HostOptions { DevKeys = true } },
+        { "--script play.txt --fixed-dt 0.02", new HostOptions { ScriptPath = "play.txt", FixedDeltaSeconds = 0.02f } },
         { "--data-dir --verbose", new HostOptions { DataDirectory = "--verbose" } },
         { "--catalogue mods/cat --frames 2", new HostOptions { CatalogueDirectory = "mods/cat", Frames = 2 } },
         { "check-catalogue", new HostOptions { CheckCatalogue = true } },
@@ -64,6 +65,8 @@ public class CommandLineParserTests
     [InlineData("--window 720X1280", "--window")]
     [InlineData("--window 99999x1280", "--window")]
     [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--script", "--script")]
+    [InlineData("--script a.txt --script b.txt", "--script")]
     [InlineData("--ads", "--ads")]
     [InlineData("--ads Video", "--ads")]
     [InlineData("--ads watched", "--ads")]
@@ -83,6 +86,7 @@ public class CommandLineParserTests
     {
         Assert.Null(CommandLineParser.Parse(["--data-dir", ""]).Options);
         Assert.Null(CommandLineParser.Parse(["--screenshot", ""]).Options);
+        Assert.Null(CommandLineParser.Parse(["--script", ""]).Options);
     }
 
     private static string[] Split(string commandLine) => commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries);

@@ -70,6 +70,43 @@ public sealed class DesktopProcessTests : IDisposable
         Assert.Contains("--screenshot FILE", outcome.Errors, StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void A_script_clicks_takes_a_screenshot_dumps_the_interface_and_quits_with_0()
+    {
+        Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
+        var shot = Path.Combine(folder.FullName, "out", "water.png");
+        var dump = Path.Combine(folder.FullName, "out", "ui.json");
+        var script = Path.Combine(folder.FullName, "s.txt");
+        File.WriteAllText(script, $"wait 30\nclick 540 1200\nwait 10\nscreenshot {shot}\ndump-ui {dump}\nquit\nwait 100000\n");
+
+        // No --frames: the script's quit ends the run, long before its last wait would.
+        var outcome = DesktopProcess.Run(["--script", script, "--fixed-dt", "0.0166667", "--window", "540x960", "--data-dir", Path.Combine(folder.FullName, "data")]);
+
+        Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}: {outcome.Errors}");
+        var image = PngImage.Read(shot);
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(dump));
+        var objects = json.RootElement.EnumerateArray().ToList();
+        Assert.Contains(objects, o => o.GetProperty("visible").GetBoolean());
+        Assert.Contains(objects, o => o.GetProperty("clickable").GetBoolean());
+    }
+
+    [Fact]
+    public void A_bad_script_is_reported_by_file_and_line_and_exits_with_2_before_a_window_is_needed()
+    {
+        var script = Path.Combine(folder.FullName, "bad.txt");
+        File.WriteAllText(script, "wait 10\nclick 540\nquit\n");
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+        var bad = DesktopProcess.Run(["--script", script, "--data-dir", folder.FullName], noDisplay);
+        var missing = DesktopProcess.Run(["--script", Path.Combine(folder.FullName, "none.txt"), "--data-dir", folder.FullName], noDisplay);
+
+        Assert.Equal(2, bad.ExitCode);
+        Assert.Equal($"{script}:2: click takes X Y, not 1 value(s)" + Environment.NewLine, bad.Errors);
+        Assert.Equal(2, missing.ExitCode);
+        Assert.StartsWith($"{Path.Combine(folder.FullName, "none.txt")}: the script cannot be read", missing.Errors, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_shipped_catalogue_checks_clean_and_a_broken_one_lists_its_problem_and_exits_with_1()
     {
