@@ -7,10 +7,12 @@ using Tidepull.Game.Gameplay;
 using Tidepull.Game.Tutorial;
 using Tidepull.Game.UI;
 using Tidepull.Game.UI.Challenge;
+using Tidepull.Game.UI.ObjectsPopup;
 using Tidepull.Game.UI.SideButtons;
 using Tidepull.Game.UI.TabBar;
 using Tidepull.Game.UI.Hud;
 using Tidepull.Game.UI.TopBar;
+using Tidepull.Game.UI.UpgradesPopup;
 using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.Setup;
@@ -23,7 +25,8 @@ namespace Tidepull.Game.Setup;
 public static class InterfaceScene
 {
     /// <summary>What <see cref="Build"/> made, for the scene's start-up and for tests that press its buttons.</summary>
-    public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge);
+    public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge,
+        UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects);
 
     public static Parts Build(Scene scene)
     {
@@ -34,7 +37,9 @@ public static class InterfaceScene
         HudLayout.Build(scene, canvas, groups);
 
         var sideButtons = SideButtonsLayout.Build(scene, canvas, new SideButtonsLayout.Popups());
-        var tabBar = TabBarLayout.Build(scene, canvas, null, null, null, null);
+        var upgrades = UpgradesPopupLayout.Build(scene, popups);
+        var objects = ObjectsPopupLayout.Build(scene, popups);
+        var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, null, objects.Popup, null);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
         groups.Add(UIType.sideButtons, sideButtons.Group);
         groups.Add(UIType.tabBar, tabBar.Bar);
@@ -50,7 +55,7 @@ public static class InterfaceScene
 
         scene.CreateObject("UI Manager").AddComponent<UIManager>(manager => manager.uiObjects = groups);
         TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", InterfaceLayers.Tutorial).Transform);
-        return new Parts(tabBar, sideButtons, challenge);
+        return new Parts(tabBar, sideButtons, challenge, upgrades, objects);
     }
 
     /// <summary>The resource that experience acquisition multiplies: its counter is the level counter.</summary>

@@ -16,7 +16,7 @@ namespace Tidepull.Game.UI.Challenge;
 /// </summary>
 public static class ChallengeLayout
 {
-    private const float PanelWidth = 700f;
+    private const float PanelWidth = 640f;
 
     private static readonly Vector2 TopCenter = new(0.5f, 1f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -99,7 +99,7 @@ public static class ChallengeLayout
 
     /// <summary>A panel under the target's hit-point bar, where the mode's time bar and counts go.</summary>
     private static RectTransform Panel(Scene scene, Transform hud, string name) =>
-        scene.Placed(name, hud, TopCenter, new Vector2(0f, -470f), new Vector2(PanelWidth, 140f));
+        scene.Placed(name, hud, TopCenter, new Vector2(40f, -515f), new Vector2(PanelWidth, 140f));
 
     private static (RectTransform Frame, Image Fill) TimedBar(Scene scene, RectTransform panel, Vector2 offset)
     {
