@@ -87,6 +87,8 @@ public sealed class CoroutineScheduler
                 var top = coroutine.Frames[^1];
                 if (!top.MoveNext())
                 {
+                    // A step that stopped its own sequence has already let go of every frame.
+                    if (!coroutine.IsRunning) return;
                     coroutine.Frames.RemoveAt(coroutine.Frames.Count - 1);
                     continue;
                 }

@@ -144,6 +144,36 @@ public class CoroutineTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sequence_that_stops_itself_and_then_ends_stops_quietly(bool afterAWait)
+    {
+        var (scene, host) = Create();
+        using var _ = scene;
+        scene.FailFast = true;
+        Coroutine? self = null;
+        var steps = 0;
+        self = host.StartCoroutine(StopSelf());
+        scene.StepFrames(3);
+
+        Assert.False(self.IsRunning);
+        Assert.Equal(afterAWait ? 2 : 1, steps);
+
+        IEnumerator StopSelf()
+        {
+            steps++;
+            if (afterAWait)
+            {
+                yield return null;
+                steps++;
+            }
+            // The handle is not there yet during the first step, which runs inside the start call.
+            if (self is null) host.StopAllCoroutines();
+            else host.StopCoroutine(self);
+        }
+    }
+
     [Fact]
     public void An_unknown_yield_stops_the_sequence_with_an_error()
     {
