@@ -10,6 +10,7 @@ using Tidepull.Game.UI.Challenge;
 using Tidepull.Game.UI.ObjectsPopup;
 using Tidepull.Game.UI.SideButtons;
 using Tidepull.Game.UI.TabBar;
+using Tidepull.Game.UI.TeamPopup;
 using Tidepull.Game.UI.Hud;
 using Tidepull.Game.UI.TopBar;
 using Tidepull.Game.UI.UpgradesPopup;
@@ -39,7 +40,8 @@ public static class InterfaceScene
         var sideButtons = SideButtonsLayout.Build(scene, canvas, new SideButtonsLayout.Popups());
         var upgrades = UpgradesPopupLayout.Build(scene, popups);
         var objects = ObjectsPopupLayout.Build(scene, popups);
-        var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, null, objects.Popup, null);
+        var gear = EquippablesPopupLayout.Build(scene, popups);
+        var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, null);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
         groups.Add(UIType.sideButtons, sideButtons.Group);
         groups.Add(UIType.tabBar, tabBar.Bar);
