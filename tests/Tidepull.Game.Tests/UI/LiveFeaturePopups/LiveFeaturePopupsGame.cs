@@ -5,6 +5,7 @@ using Tidepull.Engine.UI;
 using Tidepull.Game.Data.Currencies;
 using Tidepull.Game.Tests.Fishing;
 using Tidepull.Game.UI;
+using Tidepull.Game.UI.DailyLoginGiftsPopup;
 using Tidepull.Game.UI.FreeGiftsPopup;
 using Tidepull.Game.UI.MissionsPopup;
 
@@ -19,11 +20,13 @@ public sealed class LiveFeaturePopupsGame : IDisposable
         var layer = Game.Scene.Stretched("Popups", Game.Scene.CreateCanvas("test popups", InterfaceLayers.Popups).Transform);
         Missions = MissionsPopupLayout.Build(Game.Scene, layer);
         FreeGifts = FreeGiftsPopupLayout.Build(Game.Scene, layer);
+        DailyLoginGifts = DailyLoginGiftsPopupLayout.Build(Game.Scene, layer);
     }
 
     public FishingGame Game { get; }
     public MissionsPopupLayout.Parts Missions { get; }
     public FreeGiftsPopupLayout.Parts FreeGifts { get; }
+    public DailyLoginGiftsPopupLayout.Parts DailyLoginGifts { get; }
     public FakeRewardedAds Ads => (FakeRewardedAds)Game.Services.Ads;
 
     public ResourceDataSO Gems => Game.Design.resources.Keys.First(resource => resource.resourceName == "Gems");
@@ -54,6 +57,10 @@ public sealed class LiveFeaturePopupsGame : IDisposable
     public List<MissionCell> MissionCells() => Live<MissionCell>(Missions.TemplateCell.Transform.Parent!);
 
     public List<FreeGiftsCell> GiftCells() => Live<FreeGiftsCell>(FreeGifts.TemplateCell.Transform.Parent!);
+
+    /// <summary>The day cells, the last day's after the others.</summary>
+    public List<DailyLoginGiftsCell> DayCells() =>
+        [.. Live<DailyLoginGiftsCell>(DailyLoginGifts.Days), .. Live<DailyLoginGiftsCell>(DailyLoginGifts.LastDay)];
 
     public void Dispose() => Game.Dispose();
 }
