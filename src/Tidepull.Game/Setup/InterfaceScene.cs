@@ -7,6 +7,8 @@ using Tidepull.Game.Gameplay;
 using Tidepull.Game.Tutorial;
 using Tidepull.Game.UI;
 using Tidepull.Game.UI.Challenge;
+using Tidepull.Game.UI.FreeGiftsPopup;
+using Tidepull.Game.UI.MissionsPopup;
 using Tidepull.Game.UI.ObjectsPopup;
 using Tidepull.Game.UI.SideButtons;
 using Tidepull.Game.UI.TabBar;
@@ -27,7 +29,8 @@ public static class InterfaceScene
 {
     /// <summary>What <see cref="Build"/> made, for the scene's start-up and for tests that press its buttons.</summary>
     public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge,
-        UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects);
+        UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects, EquippablesPopupLayout.Parts Gear,
+        MissionsPopupLayout.Parts Missions, FreeGiftsPopupLayout.Parts FreeGifts);
 
     public static Parts Build(Scene scene)
     {
@@ -37,10 +40,12 @@ public static class InterfaceScene
         var groups = new SDictionary<UIType, GameObject>();
         HudLayout.Build(scene, canvas, groups);
 
-        var sideButtons = SideButtonsLayout.Build(scene, canvas, new SideButtonsLayout.Popups());
         var upgrades = UpgradesPopupLayout.Build(scene, popups);
         var objects = ObjectsPopupLayout.Build(scene, popups);
         var gear = EquippablesPopupLayout.Build(scene, popups);
+        var missions = MissionsPopupLayout.Build(scene, popups);
+        var gifts = FreeGiftsPopupLayout.Build(scene, popups);
+        var sideButtons = SideButtonsLayout.Build(scene, canvas, new SideButtonsLayout.Popups(missions.Popup, gifts.Popup.GameObject));
         var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, null);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
         groups.Add(UIType.sideButtons, sideButtons.Group);
@@ -57,7 +62,7 @@ public static class InterfaceScene
 
         scene.CreateObject("UI Manager").AddComponent<UIManager>(manager => manager.uiObjects = groups);
         TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", InterfaceLayers.Tutorial).Transform);
-        return new Parts(tabBar, sideButtons, challenge, upgrades, objects);
+        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, missions, gifts);
     }
 
     /// <summary>The resource that experience acquisition multiplies: its counter is the level counter.</summary>
