@@ -8,6 +8,7 @@ using Tidepull.Game.UI;
 using Tidepull.Game.UI.DailyLoginGiftsPopup;
 using Tidepull.Game.UI.FreeGiftsPopup;
 using Tidepull.Game.UI.MissionsPopup;
+using Tidepull.Game.UI.Settings;
 
 namespace Tidepull.Game.Tests.UI.LiveFeaturePopups;
 
@@ -21,12 +22,14 @@ public sealed class LiveFeaturePopupsGame : IDisposable
         Missions = MissionsPopupLayout.Build(Game.Scene, layer);
         FreeGifts = FreeGiftsPopupLayout.Build(Game.Scene, layer);
         DailyLoginGifts = DailyLoginGiftsPopupLayout.Build(Game.Scene, layer);
+        Settings = SettingsPopupLayout.Build(Game.Scene, layer);
     }
 
     public FishingGame Game { get; }
     public MissionsPopupLayout.Parts Missions { get; }
     public FreeGiftsPopupLayout.Parts FreeGifts { get; }
     public DailyLoginGiftsPopupLayout.Parts DailyLoginGifts { get; }
+    public SettingsPopupLayout.Parts Settings { get; }
     public FakeRewardedAds Ads => (FakeRewardedAds)Game.Services.Ads;
 
     public ResourceDataSO Gems => Game.Design.resources.Keys.First(resource => resource.resourceName == "Gems");
