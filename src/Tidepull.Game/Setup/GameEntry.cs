@@ -15,7 +15,11 @@ public static class GameEntry
     /// catalogue, save), the managers, the fishing scene and its interface. The first step then applies the
     /// settings, fills the stamina, spawns the selected object and throws the line, before anything is drawn.
     /// </summary>
-    public static Scene CreateScene(PlatformServices services, CatalogueLoadResult catalogue, GameOptions? options = null)
+    public static Scene CreateScene(PlatformServices services, CatalogueLoadResult catalogue, GameOptions? options = null) =>
+        CreateGame(services, catalogue, options).Scene;
+
+    /// <summary>Builds the scene as <see cref="CreateScene"/> does and also returns what its interface is made of.</summary>
+    public static (Scene Scene, InterfaceScene.Parts Screens) CreateGame(PlatformServices services, CatalogueLoadResult catalogue, GameOptions? options = null)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         var design = catalogue.Design ?? throw new ArgumentException("the catalogue has problems; list them instead of starting", nameof(catalogue));
@@ -23,8 +27,7 @@ public static class GameEntry
         AddCore(scene, catalogue.SavableRecords, design);
         AddManagers(scene, options ?? new GameOptions());
         FishingScene.Build(scene);
-        InterfaceScene.Build(scene);
-        return scene;
+        return (scene, InterfaceScene.Build(scene));
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ public sealed class FishingGame : IDisposable
         Services = services ?? PlatformServices.CreateFakes(seed: 7);
         var catalogue = CatalogueLoader.Load(CatalogueLoader.DefaultDirectory);
         adjust?.Invoke(catalogue.Design!);
-        Scene = GameEntry.CreateScene(Services, catalogue);
+        (Scene, Screens) = GameEntry.CreateGame(Services, catalogue);
         Scene.FailFast = true;
         Design = catalogue.Design!;
         Step();
@@ -42,6 +42,9 @@ public sealed class FishingGame : IDisposable
 
     public PlatformServices Services { get; }
     public Scene Scene { get; }
+
+    /// <summary>The running game's interface: its tabs, side buttons and popups.</summary>
+    public InterfaceScene.Parts Screens { get; }
     public GameDesignSO Design { get; }
 
     public PlayerController Angler => PlayerController.Instance!;

@@ -89,7 +89,7 @@ public static class SideButtonsLayout
         var vault = IconArt.Get("glyphs/vault");
         var button = scene.AddButton("Bank", group, Vector2.One, new Vector2(-104f, -700f), new Vector2(IconSide), Palette.Panel);
         var empty = scene.AddPicture("Empty", button.Rect, Middle, new Vector2(0f, 4f), new Vector2(IconSide - 40f), vault);
-        empty.Color = Color.Black.WithAlpha(0.3f);
+        empty.Color = new Color(0.45f, 0.45f, 0.45f, 1f);
         var fill = scene.Placed("Fill", button.Rect, Middle, new Vector2(0f, 4f), new Vector2(IconSide - 40f)).AddImage(vault, Color.White, ImageType.Filled);
         fill.PreserveAspect = true;
         fill.FillMethod = FillMethod.Vertical;

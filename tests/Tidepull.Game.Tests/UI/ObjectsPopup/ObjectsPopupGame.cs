@@ -8,14 +8,10 @@ using Tidepull.Game.UI.ObjectsPopup;
 
 namespace Tidepull.Game.Tests.UI.ObjectsPopup;
 
-/// <summary>The shipped game, headless, with the catches popup built on a popups canvas of its own.</summary>
+/// <summary>The shipped game, headless, and its catches popup.</summary>
 public sealed class ObjectsPopupGame : IDisposable
 {
-    public ObjectsPopupGame()
-    {
-        var canvas = Game.Scene.CreateCanvas("test popups", InterfaceLayers.Popups);
-        Parts = ObjectsPopupLayout.Build(Game.Scene, Game.Scene.Stretched("Popups", canvas.Transform));
-    }
+    public ObjectsPopupGame() => Parts = Game.Screens.Objects;
 
     public FishingGame Game { get; } = new();
     public ObjectsPopupLayout.Parts Parts { get; }

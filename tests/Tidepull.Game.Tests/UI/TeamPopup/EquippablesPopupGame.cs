@@ -12,18 +12,15 @@ using static Tidepull.Game.Data.Equippables.EquippableDataSO;
 namespace Tidepull.Game.Tests.UI.TeamPopup;
 
 /// <summary>
-/// The shipped game, headless, with the equippables popup built on a popups canvas of its own and a tab bar whose gear
-/// tab opens it (over the scene's own tab bar); the pointer moves of a player on the popup's controls.
+/// The shipped game, headless, with its equippables popup and the gear tab that opens it; the pointer moves of a player
+/// on the popup's controls.
 /// </summary>
 public sealed class EquippablesPopupGame : IDisposable
 {
     public EquippablesPopupGame()
     {
-        var canvas = Scene.CreateCanvas("test popups", InterfaceLayers.Popups);
-        Parts = EquippablesPopupLayout.Build(Scene, Scene.Stretched("Popups", canvas.Transform));
-        // Just over the scene's own interface, so a press on the gear tab reaches this tab bar's, and under the popups.
-        var tabs = Scene.CreateCanvas("test tabs", InterfaceLayers.Interface + 1);
-        Tab = TabBarLayout.Build(Scene, tabs.Transform, null, Parts.Popup, null, null).Equippables;
+        Parts = Game.Screens.Gear;
+        Tab = Game.Screens.TabBar.Equippables;
     }
 
     public FishingGame Game { get; } = new();
@@ -31,7 +28,7 @@ public sealed class EquippablesPopupGame : IDisposable
     public EquippablesPopupLayout.Parts Parts { get; }
     public EquippablesPopup Popup => Parts.Popup;
 
-    /// <summary>The gear tab of a tab bar built with this popup.</summary>
+    /// <summary>The gear tab of the tab bar.</summary>
     public TabBar_EquippablesPopupButton Tab { get; }
 
     public EquippableDataSO[] Items(EquippableCategory category) => Game.Design.equippables[category];

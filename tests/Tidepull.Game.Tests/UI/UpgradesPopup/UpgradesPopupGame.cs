@@ -11,16 +11,15 @@ using Tidepull.Game.Utility;
 namespace Tidepull.Game.Tests.UI.UpgradesPopup;
 
 /// <summary>
-/// The whole game headless with the upgrades popup built over it on a popups canvas of its own, and the pointer
-/// moves of a player: opening, clicking, pressing, holding and letting go of the popup's controls.
+/// The whole game headless with its upgrades popup, and the pointer moves of a player: opening, clicking, pressing,
+/// holding and letting go of the popup's controls.
 /// </summary>
 public sealed class UpgradesPopupGame : IDisposable
 {
     public UpgradesPopupGame(Action<GameDesignSO>? adjust = null)
     {
         Game = new FishingGame(adjust: adjust);
-        var canvas = Scene.CreateCanvas("test popups", InterfaceLayers.Popups);
-        Parts = UpgradesPopupLayout.Build(Scene, Scene.Stretched("Popups", canvas.Transform));
+        Parts = Game.Screens.Upgrades;
     }
 
     public FishingGame Game { get; }
