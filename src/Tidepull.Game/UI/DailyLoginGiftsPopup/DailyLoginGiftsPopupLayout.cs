@@ -55,7 +55,7 @@ public static class DailyLoginGiftsPopupLayout
 
     /// <summary>The icon at the left, the day in large letters over the amount, the mark at the right.</summary>
     private static readonly Shape LastDayCard = new("Last Day",
-        new Spot(Left, new(460f, 44f), new(400f, 72f)), Widgets.TitleSize,
+        new Spot(Left, new(460f, 44f), new(400f, 80f)), Widgets.TitleSize,
         new Spot(Left, new(140f, 0f), new(160f)),
         new Spot(Left, new(460f, -50f), new(400f, 52f)),
         new Spot(Right, new(-110f, 0f), new(110f)));

@@ -21,7 +21,7 @@ public static class MissionsPopupLayout
     public const float CellHeight = 190f;
 
     /// <summary>The scale the reward is drawn at: its 80-pixel amount reads at small label size.</summary>
-    public const float RewardScale = 0.35f;
+    public const float RewardScale = 0.375f;
 
     private const float CellSpacing = 16f, Margin = 24f, RightWidth = 240f, TextWidth = 568f;
 
@@ -68,7 +68,7 @@ public static class MissionsPopupLayout
         subtitle.Wrap = true;
 
         var rightX = -Margin - RightWidth / 2f;
-        var row = RewardCellLayout.Row(scene, cell, TopRight, new Vector2(rightX, -16f - 28f), new Vector2(RightWidth, 56f), RewardScale);
+        var row = RewardCellLayout.Row(scene, cell, TopRight, new Vector2(rightX, -16f - 30f), new Vector2(RightWidth, 60f), RewardScale);
         var reward = RewardCellLayout.Template(scene, row, Palette.Outline);
         reward.GameObject.SetActive(true);
         var claim = scene.AddButton("Claim", cell, BottomRight, new Vector2(rightX, 18f + 45f), new Vector2(RightWidth, 90f), Palette.Primary, "Claim");

@@ -66,7 +66,7 @@ public static class SettingsPopupLayout
 
         var box = scene.Placed("Box", row, Right, new Vector2(-Margin - BoxSide / 2f, 0f), new Vector2(BoxSide));
         box.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
-        var check = scene.AddPicture("Check", box, Middle, new Vector2(6f, 8f), new Vector2(BoxSide + 10f), IconArt.Get("glyphs/check"));
+        var check = scene.AddPicture("Check", box, Middle, Vector2.Zero, new Vector2(BoxSide - 10f), IconArt.Get("glyphs/check"));
 
         var cell = row.GameObject.AddComponent<SettingsCell>(c =>
         {
