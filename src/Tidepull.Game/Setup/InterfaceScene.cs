@@ -7,9 +7,11 @@ using Tidepull.Game.Gameplay;
 using Tidepull.Game.Tutorial;
 using Tidepull.Game.UI;
 using Tidepull.Game.UI.Challenge;
+using Tidepull.Game.UI.DailyLoginGiftsPopup;
 using Tidepull.Game.UI.FreeGiftsPopup;
 using Tidepull.Game.UI.MissionsPopup;
 using Tidepull.Game.UI.ObjectsPopup;
+using Tidepull.Game.UI.Settings;
 using Tidepull.Game.UI.SideButtons;
 using Tidepull.Game.UI.TabBar;
 using Tidepull.Game.UI.TeamPopup;
@@ -30,7 +32,8 @@ public static class InterfaceScene
     /// <summary>What <see cref="Build"/> made, for the scene's start-up and for tests that press its buttons.</summary>
     public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge,
         UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects, EquippablesPopupLayout.Parts Gear,
-        MissionsPopupLayout.Parts Missions, FreeGiftsPopupLayout.Parts FreeGifts);
+        MissionsPopupLayout.Parts Missions, FreeGiftsPopupLayout.Parts FreeGifts, DailyLoginGiftsPopupLayout.Parts DailyLoginGifts,
+        SettingsPopupLayout.Parts Settings);
 
     public static Parts Build(Scene scene)
     {
@@ -45,7 +48,10 @@ public static class InterfaceScene
         var gear = EquippablesPopupLayout.Build(scene, popups);
         var missions = MissionsPopupLayout.Build(scene, popups);
         var gifts = FreeGiftsPopupLayout.Build(scene, popups);
-        var sideButtons = SideButtonsLayout.Build(scene, canvas, new SideButtonsLayout.Popups(missions.Popup, gifts.Popup.GameObject));
+        var daily = DailyLoginGiftsPopupLayout.Build(scene, popups);
+        var settings = SettingsPopupLayout.Build(scene, popups);
+        var sideButtons = SideButtonsLayout.Build(scene, canvas,
+            new SideButtonsLayout.Popups(missions.Popup, gifts.Popup.GameObject, daily.Popup.GameObject, settings.Popup.GameObject));
         var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, null);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
         groups.Add(UIType.sideButtons, sideButtons.Group);
@@ -62,7 +68,7 @@ public static class InterfaceScene
 
         scene.CreateObject("UI Manager").AddComponent<UIManager>(manager => manager.uiObjects = groups);
         TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", InterfaceLayers.Tutorial).Transform);
-        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, missions, gifts);
+        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, missions, gifts, daily, settings);
     }
 
     /// <summary>The resource that experience acquisition multiplies: its counter is the level counter.</summary>
