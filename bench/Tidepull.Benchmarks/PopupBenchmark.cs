@@ -3,41 +3,54 @@ using Tidepull.Engine.Platform;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Content;
 using Tidepull.Game.Setup;
-using Tidepull.Game.UI;
-using Tidepull.Game.UI.ObjectsPopup;
-using Tidepull.Game.UI.UpgradesPopup;
 
 namespace Tidepull.Benchmarks;
 
 /// <summary>
-/// The screens' costs in the assembled game: opening the upgrades and the objects popups (the objects list is rebuilt
-/// on every open; the layout pass that follows is included), and a steady frame with a popup open.
+/// The popups' costs in the assembled game: opening one (its lists rebuilt, the frame that follows and its layout
+/// pass included), and a steady frame while it is open.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class PopupBenchmark
 {
+    public enum Popup { Upgrades, Objects, Gear, Missions, FreeGifts, DailyLoginGifts, Settings }
+
     private const float Frame = 1f / 60f;
 
     private Scene scene = null!;
     private PlatformServices services = null!;
-    private GenericPopup upgrades = null!;
-    private GenericPopup objects = null!;
+    private GameObject popup = null!;
 
-    [GlobalSetup]
+    [Params(Popup.Upgrades, Popup.Objects, Popup.Gear, Popup.Missions, Popup.FreeGifts, Popup.DailyLoginGifts, Popup.Settings)]
+    public Popup Shown { get; set; }
+
+    [GlobalSetup(Target = nameof(Open))]
     public void Setup()
     {
         services = PlatformServices.CreateFakes(seed: 3);
-        scene = GameEntry.CreateScene(services, CatalogueLoader.Load(CatalogueLoadBenchmark.FindCatalogue()));
+        var (built, screens) = GameEntry.CreateGame(services, CatalogueLoader.Load(CatalogueLoadBenchmark.FindCatalogue()));
+        scene = built;
+        popup = Shown switch
+        {
+            Popup.Upgrades => screens.Upgrades.Popup.GameObject,
+            Popup.Objects => screens.Objects.Popup.GameObject,
+            Popup.Gear => screens.Gear.Popup.GameObject,
+            Popup.Missions => screens.Missions.Popup.GameObject,
+            Popup.FreeGifts => screens.FreeGifts.Popup.GameObject,
+            Popup.DailyLoginGifts => screens.DailyLoginGifts.Popup.GameObject,
+            _ => screens.Settings.Popup.GameObject,
+        };
         for (var i = 0; i < 120; i++) scene.Step(Frame);
-        upgrades = Find<UpgradeStatsPopup>();
-        objects = Find<ObjectsPopup>();
+        // The first opening draws the pictures the lists show; measure the openings after it.
+        Open();
     }
 
-    [IterationSetup(Target = nameof(SteadyFrameWithObjectsOpen))]
-    public void OpenObjectsAndSettle()
+    [GlobalSetup(Target = nameof(SteadyFrameWithPopupOpen))]
+    public void SetupOpen()
     {
-        objects.GameObject.SetActive(true);
+        Setup();
+        popup.SetActive(true);
         for (var i = 0; i < 60; i++) scene.Step(Frame);
     }
 
@@ -48,28 +61,16 @@ public class PopupBenchmark
         Directory.Delete(services.DataDirectory, recursive: true);
     }
 
-    [Benchmark]
-    public void OpenUpgradesPopup() => Open(upgrades);
-
-    [Benchmark]
-    public void OpenObjectsPopup() => Open(objects);
-
-    [Benchmark]
-    public void SteadyFrameWithObjectsOpen() => scene.Step(Frame);
-
     /// <summary>Shows the popup, runs the frame that lays it out, and hides it again (the copies it destroyed leave at the frame's end).</summary>
-    private void Open(GenericPopup popup)
+    [Benchmark]
+    public void Open()
     {
-        popup.GameObject.SetActive(true);
+        popup.SetActive(true);
         scene.Step(Frame);
         scene.UI.UpdateLayout();
-        popup.GameObject.SetActive(false);
+        popup.SetActive(false);
     }
 
-    private T Find<T>() where T : class
-    {
-        foreach (var root in scene.Roots)
-            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found) return found;
-        throw new InvalidOperationException($"the scene has no {typeof(T).Name}");
-    }
+    [Benchmark]
+    public void SteadyFrameWithPopupOpen() => scene.Step(Frame);
 }
