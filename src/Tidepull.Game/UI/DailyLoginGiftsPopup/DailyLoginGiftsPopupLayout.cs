@@ -19,7 +19,7 @@ namespace Tidepull.Game.UI.DailyLoginGiftsPopup;
 public static class DailyLoginGiftsPopupLayout
 {
     /// <summary>The panel's size, a day card's size and the last day's card height, in canvas pixels.</summary>
-    public static readonly Vector2 PanelSize = new(980f, 1480f);
+    public static readonly Vector2 PanelSize = new(980f, 1420f);
 
     public static readonly Vector2 CellSize = new(272f, 300f);
 

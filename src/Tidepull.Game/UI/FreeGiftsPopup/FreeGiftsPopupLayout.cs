@@ -17,7 +17,7 @@ namespace Tidepull.Game.UI.FreeGiftsPopup;
 public static class FreeGiftsPopupLayout
 {
     /// <summary>The panel's size and a card's height, in canvas pixels.</summary>
-    public static readonly Vector2 PanelSize = new(980f, 1000f);
+    public static readonly Vector2 PanelSize = new(980f, 860f);
 
     public const float CellHeight = 210f;
 
@@ -72,12 +72,18 @@ public static class FreeGiftsPopupLayout
 
         var rightAt = new Vector2(-Margin - RightWidth / 2f, 0f);
         var buttonSize = new Vector2(RightWidth, ButtonHeight);
-        var claim = scene.AddButton("Claim", cell, Right, rightAt, buttonSize, Palette.Primary, "Claim");
-        // The label makes room for the video mark at its left.
-        var label = claim.Label!.RectTransform;
-        label.SizeDelta -= new Vector2(56f, 0f);
-        label.AnchoredPosition += new Vector2(28f, 0f);
-        var video = scene.AddPicture("Video", claim.Rect, Left, new Vector2(44f, 4f), new Vector2(60f), IconArt.Get("glyphs/play-video"));
+        var claim = scene.AddButton("Claim", cell, Right, rightAt, buttonSize, Palette.Primary);
+        // The video mark and the label are centred together, so the label alone is centred when no video is needed.
+        var face = scene.Stretched("Content", claim.Rect);
+        face.SizeDelta = new Vector2(-36f, -24f);
+        face.AnchoredPosition = new Vector2(0f, 4f);
+        face.GameObject.AddComponent<HorizontalLayoutGroup>(line =>
+        {
+            line.Spacing = 8f;
+            line.ChildAlignment = Alignment.MiddleCenter;
+        });
+        var video = scene.AddPicture("Video", face, Middle, Vector2.Zero, new Vector2(56f), IconArt.Get("glyphs/play-video"));
+        scene.AddText("Label", face, Middle, Vector2.Zero, new Vector2(124f, 60f), "Claim", Widgets.BodySize, Color.White, 5f);
 
         var plate = scene.Placed("Resting", cell, Right, rightAt, buttonSize);
         plate.AddImage(InterfaceArt.ButtonFace, Palette.Disabled, ImageType.Sliced);

@@ -17,7 +17,7 @@ namespace Tidepull.Game.UI.Settings;
 public static class SettingsPopupLayout
 {
     /// <summary>The panel's size and a row's height, in canvas pixels.</summary>
-    public static readonly Vector2 PanelSize = new(900f, 860f);
+    public static readonly Vector2 PanelSize = new(900f, 820f);
 
     public const float RowHeight = 140f;
 
