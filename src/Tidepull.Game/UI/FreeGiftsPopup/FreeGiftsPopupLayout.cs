@@ -81,6 +81,8 @@ public static class FreeGiftsPopupLayout
         {
             line.Spacing = 8f;
             line.ChildAlignment = Alignment.MiddleCenter;
+            line.ControlChildWidth = false;
+            line.ControlChildHeight = false;
         });
         var video = scene.AddPicture("Video", face, Middle, Vector2.Zero, new Vector2(56f), IconArt.Get("glyphs/play-video"));
         scene.AddText("Label", face, Middle, Vector2.Zero, new Vector2(124f, 60f), "Claim", Widgets.BodySize, Color.White, 5f);

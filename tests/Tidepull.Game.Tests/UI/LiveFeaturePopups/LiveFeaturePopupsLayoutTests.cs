@@ -22,12 +22,12 @@ public sealed class LiveFeaturePopupsLayoutTests : IDisposable
 
     public void Dispose() => ui.Dispose();
 
-    public enum Screen { Missions, FreeGifts, RestingGifts, DailyLoginGifts, Settings }
+    public enum Screen { Missions, FreeGifts, ClaimedGifts, DailyLoginGifts, Settings }
 
     [Theory]
     [InlineData(Screen.Missions)]
     [InlineData(Screen.FreeGifts)]
-    [InlineData(Screen.RestingGifts)]
+    [InlineData(Screen.ClaimedGifts)]
     [InlineData(Screen.DailyLoginGifts)]
     [InlineData(Screen.Settings)]
     public void Nothing_on_a_popup_overlaps_sticks_out_or_shrinks_its_text(Screen screen)
@@ -92,9 +92,11 @@ public sealed class LiveFeaturePopupsLayoutTests : IDisposable
             case Screen.FreeGifts:
                 ui.Open(ui.FreeGifts.Popup);
                 return ui.FreeGifts.Frame;
-            case Screen.RestingGifts:
+            case Screen.ClaimedGifts:
                 foreach (var gift in design.freeGifts) gift.GiveReward();
+                // The widest rest time, and a claim that takes a video.
                 player.freeGifts[design.freeGifts[0].GetSave()].timer_seconds = 3599;
+                player.freeGifts[design.freeGifts[1].GetSave()].timer_seconds = 0;
                 ui.Open(ui.FreeGifts.Popup);
                 return ui.FreeGifts.Frame;
             case Screen.DailyLoginGifts:
