@@ -24,8 +24,8 @@ namespace Tidepull.Game.Setup;
 
 /// <summary>
 /// The interface over the fishing loop. On the interface canvas: the HUD, the side buttons, the tab bar, the
-/// challenge and bank mode panels, then the top bar with its toast over them all; the catalogue's visibility table
-/// applied to their groups. The tutorial's overlay on a canvas above, and the popups on the topmost canvas.
+/// challenge and bank mode panels, then the top bar over them all; the catalogue's visibility table applied to their
+/// groups. The tutorial's overlay on a canvas above, the popups above it, and the toasts on the topmost canvas.
 /// </summary>
 public static class InterfaceScene
 {
@@ -62,7 +62,7 @@ public static class InterfaceScene
         var counters = new List<ResourceDataSO>();
         foreach (var (resource, _) in design.resources)
             if (resource != experience) counters.Add(resource);
-        var topBar = TopBarLayout.Build(scene, canvas, experience, counters, groups);
+        var topBar = TopBarLayout.Build(scene, canvas, experience, counters, groups, scene.CreateCanvas("Toasts", InterfaceLayers.Toasts).Transform);
         var ledger = ResourcesManager.Required;
         foreach (var (resource, frame) in topBar.Frames) ledger.resourcesFrames[resource] = frame;
 

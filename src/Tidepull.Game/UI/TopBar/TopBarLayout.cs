@@ -32,10 +32,11 @@ public static class TopBarLayout
     /// <paramref name="experience"/> and a <see cref="ResourceFrame"/> for each of <paramref name="counters"/> (the first
     /// rightmost), then the toast banner. The counters read the saved state as they awake, so the save manager and the
     /// catalogue must be in place. <see cref="Parts.Frames"/> is what the ledger's <c>resourcesFrames</c> needs; the top
-    /// bar's group is added to <paramref name="uiGroups"/> under <see cref="UIType.topBar"/> when given.
+    /// bar's group is added to <paramref name="uiGroups"/> under <see cref="UIType.topBar"/> when given. The toast goes
+    /// under <paramref name="toastLayer"/> (a canvas drawn over the popups) when given, else under <paramref name="canvas"/>.
     /// </summary>
     public static Parts Build(Scene scene, Transform canvas, ResourceDataSO experience, IReadOnlyList<ResourceDataSO> counters,
-        SDictionary<UIType, GameObject>? uiGroups = null)
+        SDictionary<UIType, GameObject>? uiGroups = null, Transform? toastLayer = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(canvas);
@@ -57,7 +58,7 @@ public static class TopBarLayout
             frames.Add(counters[i], Counter<ResourceFrame>(place, counters[i]));
         }
         uiGroups?.Add(UIType.topBar, bar.GameObject);
-        return new Parts(bar.GameObject, frames, Toast(scene, canvas));
+        return new Parts(bar.GameObject, frames, Toast(scene, toastLayer ?? canvas));
     }
 
     /// <summary>

@@ -12,17 +12,16 @@ using Tidepull.Game.UI.Settings;
 
 namespace Tidepull.Game.Tests.UI.LiveFeaturePopups;
 
-/// <summary>The shipped game, headless, with the live features' popups built on a popups canvas of their own.</summary>
+/// <summary>The shipped game, headless, and the live features' popups it opens from its side buttons.</summary>
 public sealed class LiveFeaturePopupsGame : IDisposable
 {
     public LiveFeaturePopupsGame(PlatformServices? services = null)
     {
         Game = new FishingGame(services);
-        var layer = Game.Scene.Stretched("Popups", Game.Scene.CreateCanvas("test popups", InterfaceLayers.Popups).Transform);
-        Missions = MissionsPopupLayout.Build(Game.Scene, layer);
-        FreeGifts = FreeGiftsPopupLayout.Build(Game.Scene, layer);
-        DailyLoginGifts = DailyLoginGiftsPopupLayout.Build(Game.Scene, layer);
-        Settings = SettingsPopupLayout.Build(Game.Scene, layer);
+        Missions = Game.Screens.Missions;
+        FreeGifts = Game.Screens.FreeGifts;
+        DailyLoginGifts = Game.Screens.DailyLoginGifts;
+        Settings = Game.Screens.Settings;
     }
 
     public FishingGame Game { get; }

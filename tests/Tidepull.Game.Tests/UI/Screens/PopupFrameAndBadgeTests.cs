@@ -77,6 +77,27 @@ public sealed class PopupFrameAndBadgeTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_draws_over_an_open_popup()
+    {
+        var popup = game.Screens.DailyLoginGifts.Popup;
+        popup.GameObject.SetActive(true);
+        var toast = game.Find<Tidepull.Game.UI.TopBar.ToastMessageUI>();
+        toast.ScheduleToastMessage("Come back tomorrow", Tidepull.Game.UI.TopBar.ToastMessageUI.Type.warning);
+        game.StepSeconds(0.6f);
+
+        var items = game.Scene.UI.CollectDrawItems();
+        int IndexOf(Tidepull.Engine.SceneGraph.Transform part)
+        {
+            for (var i = 0; i < items.Count; i++)
+                if (items[i].Graphic.Transform == part) return i;
+            return -1;
+        }
+        var panel = IndexOf(popup.popup);
+        var banner = IndexOf(toast.toastMessage);
+        Assert.True(panel >= 0 && banner > panel, $"the banner ({banner}) draws after the popup's panel ({panel})");
+    }
+
+    [Fact]
     public void A_tab_opens_its_popup_except_during_a_challenge_and_its_badge_follows_the_popups_answer()
     {
         var popup = AddPopup();
