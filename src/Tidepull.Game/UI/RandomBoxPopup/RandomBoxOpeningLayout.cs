@@ -24,7 +24,7 @@ public static class RandomBoxOpeningLayout
     public static readonly Color MysteryFrameColor = Color.FromHex("#5E6B78");
 
     private const float Margin = 40f, BarHeight = 56f, LabelWidth = 150f, OkHeight = 120f, CellSpacing = 20f;
-    private const float GradeHeight = 110f, GradeFontSize = 64f, PictureInset = 60f;
+    private const float GradeHeight = 110f, GradeFontSize = 64f;
 
     private static readonly Vector2 Top = new(0.5f, 1f), Bottom = new(0.5f, 0f), Middle = new(0.5f, 0.5f), Left = new(0f, 0.5f), Right = new(1f, 0.5f);
     private static readonly Color Dim = Color.FromHex("#0B1826").WithAlpha(0.7f);
@@ -91,9 +91,10 @@ public static class RandomBoxOpeningLayout
         cell.GameObject.SetActive(false);
         var frame = cell.AddImage(InterfaceArt.Card, MysteryFrameColor, ImageType.Sliced);
 
+        // In fractions of the cell, so the picture fills cells of every size alike, clear of the grade's name below it.
         var picture = scene.Stretched("Picture", cell);
-        picture.SizeDelta = new Vector2(-2f * PictureInset);
-        picture.AnchoredPosition = new Vector2(0f, PictureInset / 3f);
+        picture.AnchorMin = new Vector2(0.12f, 0.22f);
+        picture.AnchorMax = new Vector2(0.88f, 0.94f);
         var image = picture.AddImage(null, Color.White);
         image.PreserveAspect = true;
 

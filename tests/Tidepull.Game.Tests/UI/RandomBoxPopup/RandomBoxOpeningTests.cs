@@ -84,9 +84,11 @@ public sealed class RandomBoxOpeningTests : IDisposable
             offsets.Add(prize.questionMark.AnchoredPosition);
             ui.Game.Step();
         }
-        Assert.All(offsets, offset => Assert.True(MathF.Abs(offset.X) <= 20f && MathF.Abs(offset.Y) <= 20f
+        var reach = RandomBoxPrizeCell.ShakeStrength;
+        Assert.All(offsets, offset => Assert.True(MathF.Abs(offset.X) <= reach && MathF.Abs(offset.Y) <= reach
             && offset.X == MathF.Round(offset.X) && offset.Y == MathF.Round(offset.Y), $"the question mark swung to {offset}"));
         Assert.True(offsets.Distinct().Count() > 3, "the question mark shook");
+        Assert.InRange(prize.questionMark.LocalScale.X, RandomBoxPrizeCell.ShrunkScale, RandomBoxPrizeCell.ShrunkScale + 0.05f);
 
         ui.Game.StepSeconds(0.1f);
 
@@ -115,7 +117,7 @@ public sealed class RandomBoxOpeningTests : IDisposable
         Assert.Equal(11, gained.Sum());
         var expected = ui.Rods.SelectMany((rod, i) => Enumerable.Repeat((rod.equippableImage.Name, rod.equippableGrade.gradeName), gained[i]));
         Assert.Equal(expected.Order(), ui.Prizes().Select(prize => (prize.objectImage.Sprite!.Name, prize.gradeText.Value)).Order());
-        Assert.Equal(("Lv.1", "Lv.2", 0.1f), (ui.Parts.Opening.Opening.randomBoxCurrentLevel.Value, ui.Opening.randomBoxNextLevel.Value,
+        Assert.Equal(("Lv.1", "Lv.2", 0.1f), (ui.Opening.randomBoxCurrentLevel.Value, ui.Opening.randomBoxNextLevel.Value,
             ui.Opening.randomBoxLevelFill.FillAmount), new LevelComparer());
     }
 
