@@ -14,7 +14,7 @@ namespace Tidepull.Benchmarks;
 [MedianColumn]
 public class PopupBenchmark
 {
-    public enum Popup { Upgrades, Objects, Gear, Missions, FreeGifts, DailyLoginGifts, Settings }
+    public enum Popup { Upgrades, Objects, Gear, RandomBoxes, Missions, FreeGifts, DailyLoginGifts, Settings }
 
     private const float Frame = 1f / 60f;
 
@@ -22,7 +22,7 @@ public class PopupBenchmark
     private PlatformServices services = null!;
     private GameObject popup = null!;
 
-    [Params(Popup.Upgrades, Popup.Objects, Popup.Gear, Popup.Missions, Popup.FreeGifts, Popup.DailyLoginGifts, Popup.Settings)]
+    [Params(Popup.Upgrades, Popup.Objects, Popup.Gear, Popup.RandomBoxes, Popup.Missions, Popup.FreeGifts, Popup.DailyLoginGifts, Popup.Settings)]
     public Popup Shown { get; set; }
 
     [GlobalSetup(Target = nameof(Open))]
@@ -36,6 +36,7 @@ public class PopupBenchmark
             Popup.Upgrades => screens.Upgrades.Popup.GameObject,
             Popup.Objects => screens.Objects.Popup.GameObject,
             Popup.Gear => screens.Gear.Popup.GameObject,
+            Popup.RandomBoxes => screens.Boxes.Popup.GameObject,
             Popup.Missions => screens.Missions.Popup.GameObject,
             Popup.FreeGifts => screens.FreeGifts.Popup.GameObject,
             Popup.DailyLoginGifts => screens.DailyLoginGifts.Popup.GameObject,

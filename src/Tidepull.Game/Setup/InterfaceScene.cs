@@ -11,6 +11,7 @@ using Tidepull.Game.UI.DailyLoginGiftsPopup;
 using Tidepull.Game.UI.FreeGiftsPopup;
 using Tidepull.Game.UI.MissionsPopup;
 using Tidepull.Game.UI.ObjectsPopup;
+using Tidepull.Game.UI.RandomBoxPopup;
 using Tidepull.Game.UI.Settings;
 using Tidepull.Game.UI.SideButtons;
 using Tidepull.Game.UI.TabBar;
@@ -31,7 +32,7 @@ public static class InterfaceScene
 {
     /// <summary>What <see cref="Build"/> made, for the scene's start-up and for tests that press its buttons.</summary>
     public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge,
-        UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects, EquippablesPopupLayout.Parts Gear,
+        UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects, EquippablesPopupLayout.Parts Gear, RandomBoxPopupLayout.Parts Boxes,
         MissionsPopupLayout.Parts Missions, FreeGiftsPopupLayout.Parts FreeGifts, DailyLoginGiftsPopupLayout.Parts DailyLoginGifts,
         SettingsPopupLayout.Parts Settings);
 
@@ -46,13 +47,14 @@ public static class InterfaceScene
         var upgrades = UpgradesPopupLayout.Build(scene, popups);
         var objects = ObjectsPopupLayout.Build(scene, popups);
         var gear = EquippablesPopupLayout.Build(scene, popups);
+        var boxes = RandomBoxPopupLayout.Build(scene, popups);
         var missions = MissionsPopupLayout.Build(scene, popups);
         var gifts = FreeGiftsPopupLayout.Build(scene, popups);
         var daily = DailyLoginGiftsPopupLayout.Build(scene, popups);
         var settings = SettingsPopupLayout.Build(scene, popups);
         var sideButtons = SideButtonsLayout.Build(scene, canvas,
             new SideButtonsLayout.Popups(missions.Popup, gifts.Popup.GameObject, daily.Popup.GameObject, settings.Popup.GameObject));
-        var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, null);
+        var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, boxes.Popup);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
         groups.Add(UIType.sideButtons, sideButtons.Group);
         groups.Add(UIType.tabBar, tabBar.Bar);
@@ -68,7 +70,7 @@ public static class InterfaceScene
 
         scene.CreateObject("UI Manager").AddComponent<UIManager>(manager => manager.uiObjects = groups);
         TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", InterfaceLayers.Tutorial).Transform);
-        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, missions, gifts, daily, settings);
+        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, boxes, missions, gifts, daily, settings);
     }
 
     /// <summary>The resource that experience acquisition multiplies: its counter is the level counter.</summary>

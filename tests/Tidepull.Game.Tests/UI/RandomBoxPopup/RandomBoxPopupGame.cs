@@ -15,8 +15,7 @@ using BoxPopup = Tidepull.Game.UI.RandomBoxPopup.RandomBoxPopup;
 namespace Tidepull.Game.Tests.UI.RandomBoxPopup;
 
 /// <summary>
-/// The shipped game, headless, with the random box popup built on a popups canvas of its own, and what a player does
-/// and sees on it. The shipped boxes each offer a free single item, one item for 20 gems and eleven for 200.
+/// The shipped game, headless, with its random box popup, and what a player does and sees on it. The shipped boxes each offer a free single item, one item for 20 gems and eleven for 200.
 /// </summary>
 public sealed class RandomBoxPopupGame : IDisposable
 {
@@ -25,8 +24,7 @@ public sealed class RandomBoxPopupGame : IDisposable
     public RandomBoxPopupGame(Action<GameDesignSO>? adjust = null)
     {
         Game = new FishingGame(adjust: adjust);
-        var layer = Game.Scene.Stretched("Popups", Game.Scene.CreateCanvas("test popups", InterfaceLayers.Popups).Transform);
-        Parts = RandomBoxPopupLayout.Build(Game.Scene, layer);
+        Parts = Game.Screens.Boxes;
     }
 
     public FishingGame Game { get; }
