@@ -3,7 +3,7 @@ using Tidepull.Game.UI.Ads;
 
 namespace Tidepull.Game.Tests.UI.Ads;
 
-/// <summary>The countdown pill: whole seconds toward zero, on past zero without a stop, the text rewritten only when it changes.</summary>
+/// <summary>The countdown pill: whole seconds toward zero, and on past zero without a stop.</summary>
 [Collection("Game state")]
 public sealed class AdsTimerBarTests : IDisposable
 {
@@ -17,18 +17,12 @@ public sealed class AdsTimerBarTests : IDisposable
         var bar = ui.Parts.TimerBar;
         bar.initialTimer = 3.5f;
         var runs = new List<(string Text, int Frames)>();
-        string? shown = null;
         for (var frame = 0; frame < 7 * 60; frame++)
         {
             ui.Game.Step();
             var text = bar.timerText.Value;
-            if (runs.Count > 0 && runs[^1].Text == text)
-            {
-                Assert.Same(shown, text); // an unchanged text is not written again
-                runs[^1] = (text, runs[^1].Frames + 1);
-            }
+            if (runs.Count > 0 && runs[^1].Text == text) runs[^1] = (text, runs[^1].Frames + 1);
             else runs.Add((text, 1));
-            shown = text;
         }
 
         Assert.Equal(["00:03", "00:02", "00:01", "00:00", "00:-01", "00:-02", "00:-03"], runs.Select(run => run.Text));

@@ -1,5 +1,6 @@
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Data;
+using Tidepull.Game.Data.PlayerStats;
 using Tidepull.Game.UI;
 using Tidepull.Game.Utility;
 using State = Tidepull.Game.Player.PlayerController.FishingState;
@@ -66,6 +67,20 @@ public sealed class StaminaVideoOfferTests : IDisposable
             Assert.Equal(State.exhaust, angler.fishingState);
             Assert.True(VignetteShown && ui.Parts.Offer.offered);
         }
+    }
+
+    [Fact]
+    public void Frames_with_the_offer_pulsing_and_the_countdown_running_allocate_nothing()
+    {
+        ExhaustAndWaitForTheOffer();
+        // The rest holds still, so the stamina text over the angler has nothing new to write.
+        ui.Game.Stat(PlayerStatType.staminaRecovery).statValueBase = 0f;
+        ui.Game.StepSeconds(1f); // a whole beat warms every path
+        ui.Parts.TimerBar.currentTimer = 10.9f; // "00:10" from the next frame on, for the whole measure
+        ui.Game.Step();
+
+        Assert.Equal(0, AllocationMeter.Measure(() => ui.Game.Step(30)));
+        Assert.True(ui.Parts.Offer.offered);
     }
 
     [Fact]
