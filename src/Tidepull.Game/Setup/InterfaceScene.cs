@@ -6,6 +6,7 @@ using Tidepull.Game.Data.PlayerStats;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.Tutorial;
 using Tidepull.Game.UI;
+using Tidepull.Game.UI.Ads;
 using Tidepull.Game.UI.Challenge;
 using Tidepull.Game.UI.DailyLoginGiftsPopup;
 using Tidepull.Game.UI.FreeGiftsPopup;
@@ -56,6 +57,10 @@ public static class InterfaceScene
             new SideButtonsLayout.Popups(missions.Popup, gifts.Popup.GameObject, daily.Popup.GameObject, settings.Popup.GameObject));
         var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, boxes.Popup);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
+        var ads = AdsOverlaysLayout.Build(scene, canvas);
+        groups.Add(UIType.adsTimerBar, ads.TimerBarGroup);
+        groups.Add(UIType.videoTextBar, ads.VideoTextBarGroup);
+        groups.Add(UIType.videoText, ads.VideoTextGroup);
         groups.Add(UIType.sideButtons, sideButtons.Group);
         groups.Add(UIType.tabBar, tabBar.Bar);
         groups.Add(UIType.upgradesButton, tabBar.Upgrades.GameObject);

@@ -5,6 +5,7 @@ using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
 using Tidepull.Game.Art.Icons;
 using Tidepull.Game.UI.Kit;
+using Tidepull.Game.UI.SDK;
 using SettingsType = Tidepull.Game.Utility.GameSettings.SettingsType;
 
 namespace Tidepull.Game.UI.Settings;
@@ -12,12 +13,12 @@ namespace Tidepull.Game.UI.Settings;
 /// <summary>
 /// Builds the settings popup on the 1080x1920 popups canvas: a cream panel titled "Settings" with a row per setting,
 /// its name at the left and a check box at the right that holds a green check while the setting is on. The whole
-/// row takes the press.
+/// row takes the press. Under the rows, the button that opens the rewarded-video debugger screen.
 /// </summary>
 public static class SettingsPopupLayout
 {
     /// <summary>The panel's size and a row's height, in canvas pixels.</summary>
-    public static readonly Vector2 PanelSize = new(900f, 820f);
+    public static readonly Vector2 PanelSize = new(900f, 960f);
 
     public const float RowHeight = 140f;
 
@@ -48,6 +49,7 @@ public static class SettingsPopupLayout
         var frame = scene.AddPopupPanel("Settings Popup", popupLayer, "Settings", PanelSize);
         var cells = new List<SettingsCell>();
         for (var i = 0; i < Rows.Count; i++) cells.Add(Row(scene, frame.Body, i));
+        MediationDebuggerButtonLayout.Build(scene, frame.Body, new Vector2(0.5f, 0f), new Vector2(0f, MediationDebuggerButtonLayout.Size.Y / 2f));
         var popup = frame.Root.AddComponent<SettingsPopup>(p => p.popup = frame.Panel);
         if (frame.Close is { } close) close.OnClick += popup.ClosePopupButton;
         return new Parts(popup, frame, cells);
