@@ -27,7 +27,7 @@ public sealed class MissionCell : Component
     /// <summary>The claim button's colour while the mission cannot be claimed.</summary>
     public Color claimButtonDisabledColor;
 
-    /// <summary>The claim button's own colour, taken when the cell is created.</summary>
+    /// <summary>The claim button's colour while the mission can be claimed.</summary>
     public Color claimButtonDefaultColor;
 
     public MissionDataSO missionDataSO = null!;
@@ -59,7 +59,6 @@ public sealed class MissionCell : Component
 
     protected override void Awake()
     {
-        claimButtonDefaultColor = claimButton.Color;
         var button = ClaimControl;
         // A template that woke before it was copied hands its copies a click already bound to them: bind it once.
         button.OnClick -= ClaimRewardButton;

@@ -79,6 +79,7 @@ public static class MissionsPopupLayout
             c.subtitleText = subtitle;
             c.rewardCell = reward;
             c.claimButton = claim.Face;
+            c.claimButtonDefaultColor = Palette.Primary;
             c.claimButtonDisabledColor = Palette.Disabled;
         });
     }

@@ -1,3 +1,4 @@
+using Tidepull.Game.Art;
 using Tidepull.Engine.UI;
 using Tidepull.Game.Data.Missions;
 using Tidepull.Game.Gameplay;
@@ -21,11 +22,12 @@ public sealed class MissionsPopupTests : IDisposable
 
     private MissionCell CellOf(MissionDataSO mission) => ui.MissionCells().Single(cell => cell.missionDataSO == mission);
 
+    /// <summary>Usable and in the primary green; the colours are the screen's own, not the cell's fields, which a faulty copy could share.</summary>
     private static bool Claimable(MissionCell cell) =>
-        cell.claimButton.GetComponent<Button>()!.Interactable && cell.claimButton.Color == cell.claimButtonDefaultColor;
+        cell.claimButton.GetComponent<Button>()!.Interactable && cell.claimButton.Color == Palette.Primary;
 
     private static bool Greyed(MissionCell cell) =>
-        !cell.claimButton.GetComponent<Button>()!.Interactable && cell.claimButton.Color == cell.claimButtonDisabledColor;
+        !cell.claimButton.GetComponent<Button>()!.Interactable && cell.claimButton.Color == Palette.Disabled;
 
     private void ReportLandings(int count)
     {
