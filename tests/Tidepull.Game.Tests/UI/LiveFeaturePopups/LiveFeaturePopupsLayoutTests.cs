@@ -15,9 +15,6 @@ namespace Tidepull.Game.Tests.UI.LiveFeaturePopups;
 [Collection("Game state")]
 public sealed class LiveFeaturePopupsLayoutTests : IDisposable
 {
-    /// <summary>Rounding of the layout, in canvas pixels.</summary>
-    private const float Slack = 0.5f;
-
     private readonly LiveFeaturePopupsGame ui = new();
 
     public void Dispose() => ui.Dispose();
@@ -33,11 +30,11 @@ public sealed class LiveFeaturePopupsLayoutTests : IDisposable
     public void Nothing_on_a_popup_overlaps_sticks_out_or_shrinks_its_text(Screen screen)
     {
         var frame = Show(screen);
-        var problems = new List<string>();
+        ui.Game.Scene.UI.UpdateLayout();
+        var problems = LayoutProblems.Of(frame.Body);
 
-        if (!Inside(frame.Panel.WorldBounds, new Rect(0f, 0f, 1080f, 1920f))) problems.Add($"the panel {frame.Panel.WorldBounds} leaves the canvas");
+        if (!LayoutProblems.Inside(frame.Panel.WorldBounds, new Rect(0f, 0f, 1080f, 1920f))) problems.Add($"the panel {frame.Panel.WorldBounds} leaves the canvas");
         if (frame.Title.RenderedFontSize < frame.Title.FontSize) problems.Add($"the title shrank to {frame.Title.RenderedFontSize}");
-        Check(frame.Body, problems);
 
         Assert.Empty(problems);
     }
@@ -52,7 +49,7 @@ public sealed class LiveFeaturePopupsLayoutTests : IDisposable
         var list = frame.Body.GameObject.GetComponentInChildren<ScrollRect>()!;
         var (view, content) = (list.Viewport!.WorldBounds, list.Content!);
 
-        Assert.True(Inside(content.WorldBounds, view), $"the list {content.WorldBounds} runs past its view {view}");
+        Assert.True(LayoutProblems.Inside(content.WorldBounds, view), $"the list {content.WorldBounds} runs past its view {view}");
     }
 
     [Theory]
@@ -114,42 +111,4 @@ public sealed class LiveFeaturePopupsLayoutTests : IDisposable
 
     /// <summary>The text's size as drawn on the canvas, with the scale of the rows it lies in.</summary>
     private static float DrawnSize(Text text) => text.RenderedFontSize * text.RectTransform.WorldBounds.Height / text.RectTransform.Size.Y;
-
-    private void Check(RectTransform piece, List<string> problems)
-    {
-        ui.Game.Scene.UI.UpdateLayout();
-        if (piece.GameObject.GetComponent<Text>() is { Value.Length: > 0 } text && text.RenderedFontSize < text.FontSize)
-            problems.Add($"'{text.Value}' shrank from {text.FontSize} to {text.RenderedFontSize}");
-
-        var bounds = piece.WorldBounds;
-        var parts = new List<RectTransform>();
-        for (var i = 0; i < piece.ChildCount; i++)
-        {
-            if (piece.GetChild(i) is RectTransform child && child.GameObject.ActiveSelf && !child.GameObject.IsDestroyed) parts.Add(child);
-        }
-        // What a mask holds scrolls under it: its content may reach past it.
-        var clips = piece.GameObject.GetComponent<RectMask>() is not null;
-        foreach (var part in parts)
-        {
-            if (!clips && !Inside(part.WorldBounds, bounds)) problems.Add($"'{part.GameObject.Name}' {part.WorldBounds} sticks out of '{piece.GameObject.Name}' {bounds}");
-            Check(part, problems);
-        }
-        for (var a = 0; a < parts.Count; a++)
-        {
-            for (var b = a + 1; b < parts.Count; b++)
-            {
-                if (Covers(parts[a], bounds) || Covers(parts[b], bounds)) continue;
-                if (Overlap(parts[a].WorldBounds, parts[b].WorldBounds)) problems.Add($"'{parts[a].GameObject.Name}' overlaps '{parts[b].GameObject.Name}' in '{piece.GameObject.Name}'");
-            }
-        }
-    }
-
-    private static bool Covers(RectTransform part, Rect whole) =>
-        Vector2.Distance(part.WorldBounds.Min, whole.Min) <= Slack && Vector2.Distance(part.WorldBounds.Max, whole.Max) <= Slack;
-
-    private static bool Inside(Rect part, Rect whole) =>
-        part.Min.X >= whole.Min.X - Slack && part.Min.Y >= whole.Min.Y - Slack && part.Max.X <= whole.Max.X + Slack && part.Max.Y <= whole.Max.Y + Slack;
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.Min.X < b.Max.X - Slack && b.Min.X < a.Max.X - Slack && a.Min.Y < b.Max.Y - Slack && b.Min.Y < a.Max.Y - Slack;
 }

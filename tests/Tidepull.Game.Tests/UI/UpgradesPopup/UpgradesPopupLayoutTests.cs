@@ -13,9 +13,6 @@ namespace Tidepull.Game.Tests.UI.UpgradesPopup;
 [Collection("Game state")]
 public sealed class UpgradesPopupLayoutTests : IDisposable
 {
-    /// <summary>Rounding of the layout, in canvas pixels.</summary>
-    private const float Slack = 0.5f;
-
     private readonly UpgradesPopupGame ui = new();
 
     public void Dispose() => ui.Dispose();
@@ -30,10 +27,7 @@ public sealed class UpgradesPopupLayoutTests : IDisposable
     {
         var body = Show(screen);
 
-        var problems = new List<string>();
-        Check(body, problems);
-
-        Assert.Empty(problems);
+        Assert.Empty(LayoutProblems.Of(body));
     }
 
     [Theory]
@@ -76,41 +70,4 @@ public sealed class UpgradesPopupLayoutTests : IDisposable
         var inBody = screen == Screen.Stats ? parts.StatsPopup.playerStatCellTemplate.Transform.Parent! : parts.UpgradesTab.Transform.Parent!;
         return (RectTransform)inBody.Parent!;
     }
-
-    private static void Check(RectTransform piece, List<string> problems)
-    {
-        if (piece.GameObject.GetComponent<Text>() is { Value.Length: > 0 } text && text.RenderedFontSize < text.FontSize)
-            problems.Add($"'{text.Value}' shrank from {text.FontSize} to {text.RenderedFontSize}");
-
-        var bounds = piece.WorldBounds;
-        var parts = new List<RectTransform>();
-        for (var i = 0; i < piece.ChildCount; i++)
-        {
-            if (piece.GetChild(i) is RectTransform child && child.GameObject.ActiveSelf) parts.Add(child);
-        }
-        // What a mask holds scrolls under it: its content may reach past it.
-        var clips = piece.GameObject.GetComponent<RectMask>() is not null;
-        foreach (var part in parts)
-        {
-            if (!clips && !Inside(part.WorldBounds, bounds)) problems.Add($"'{part.GameObject.Name}' sticks out of '{piece.GameObject.Name}'");
-            Check(part, problems);
-        }
-        for (var a = 0; a < parts.Count; a++)
-        {
-            for (var b = a + 1; b < parts.Count; b++)
-            {
-                if (Covers(parts[a], bounds) || Covers(parts[b], bounds)) continue;
-                if (Overlap(parts[a].WorldBounds, parts[b].WorldBounds)) problems.Add($"'{parts[a].GameObject.Name}' overlaps '{parts[b].GameObject.Name}' in '{piece.GameObject.Name}'");
-            }
-        }
-    }
-
-    private static bool Covers(RectTransform part, Rect whole) =>
-        Vector2.Distance(part.WorldBounds.Min, whole.Min) <= Slack && Vector2.Distance(part.WorldBounds.Max, whole.Max) <= Slack;
-
-    private static bool Inside(Rect part, Rect whole) =>
-        part.Min.X >= whole.Min.X - Slack && part.Min.Y >= whole.Min.Y - Slack && part.Max.X <= whole.Max.X + Slack && part.Max.Y <= whole.Max.Y + Slack;
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.Min.X < b.Max.X - Slack && b.Min.X < a.Max.X - Slack && a.Min.Y < b.Max.Y - Slack && b.Min.Y < a.Max.Y - Slack;
 }
