@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Tidepull.Game.Data;
 using Tidepull.Game.Utility;
@@ -94,7 +95,10 @@ public static class CatalogueLoader
     {
         try
         {
-            return JsonDocument.Parse(File.ReadAllBytes(Path.Combine(directory, file)), Options);
+            var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(Path.Combine(directory, file))), Options);
+            if (TextEncodingCheck.Check(file, document.RootElement, problems)) return document;
+            document.Dispose();
+            return null;
         }
         catch (JsonException e)
         {
@@ -105,12 +109,16 @@ public static class CatalogueLoader
             if (cut > 0) reason = reason[..cut];
             problems.Add(new CatalogueProblem(file, $"line {line}", $"not valid JSON at column {column}: {reason}"));
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             problems.Add(new CatalogueProblem(file, "", $"cannot be read: {e.Message}"));
         }
         return null;
     }
+
+    /// <summary>The file's bytes after the UTF-8 mark some editors put in front, which the JSON reader does not take.</summary>
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsMemory(Encoding.UTF8.Preamble.Length) : bytes;
 
     private static RecordKind? KindOf(string file, List<CatalogueProblem> problems)
     {

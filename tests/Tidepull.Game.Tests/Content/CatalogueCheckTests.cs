@@ -32,4 +32,23 @@ public class CatalogueCheckTests
              $"{Path.GetFullPath(folder)}: 2 problems"],
             report.Lines);
     }
+
+    [Fact]
+    public void A_file_with_bytes_that_are_not_UTF8_is_a_problem_with_exit_code_1()
+    {
+        using var fixture = new CatalogueFixture();
+        var name = "\"Boot\""u8.ToArray();
+        var file = fixture.Bytes("Objects/01-Boot.json");
+        var at = file.AsSpan().IndexOf(name);
+        file[at + 2] = 0xFF;
+        var folder = fixture.AddBytes("Objects/01-Boot.json", file).Write();
+
+        var report = CatalogueCheck.Run(folder);
+
+        Assert.Equal(1, report.ExitCode);
+        Assert.Equal(
+            ["Objects/01-Boot.json: enemyName: not readable text: the byte 0xFF is not UTF-8; save the file as UTF-8",
+             $"{Path.GetFullPath(folder)}: 1 problem"],
+            report.Lines);
+    }
 }

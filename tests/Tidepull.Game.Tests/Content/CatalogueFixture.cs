@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tidepull.Game.Tests.Content;
@@ -9,7 +10,7 @@ namespace Tidepull.Game.Tests.Content;
 /// </summary>
 internal sealed class CatalogueFixture : IDisposable
 {
-    private readonly Dictionary<string, string> files = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, byte[]> files = new(StringComparer.Ordinal);
     private string? directory;
 
     public CatalogueFixture()
@@ -105,11 +106,17 @@ internal sealed class CatalogueFixture : IDisposable
     }
 
     /// <summary>Puts a file with this text in the catalogue, replacing one of the same path.</summary>
-    public CatalogueFixture Add(string path, string text)
+    public CatalogueFixture Add(string path, string text) => AddBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Puts a file with exactly these bytes in the catalogue, replacing one of the same path.</summary>
+    public CatalogueFixture AddBytes(string path, byte[] bytes)
     {
-        files[path] = text;
+        files[path] = bytes;
         return this;
     }
+
+    /// <summary>The bytes of one file as <see cref="Write"/> writes them.</summary>
+    public byte[] Bytes(string path) => files[path];
 
     public CatalogueFixture Remove(string path)
     {
@@ -122,19 +129,18 @@ internal sealed class CatalogueFixture : IDisposable
     {
         var json = JsonNode.Parse(files[path])!.AsObject();
         edit(json);
-        files[path] = json.ToJsonString();
-        return this;
+        return Add(path, json.ToJsonString());
     }
 
     /// <summary>Writes the files to a new temporary folder (removed on Dispose) and returns its path.</summary>
     public string Write()
     {
         directory ??= Directory.CreateTempSubdirectory("tidepull-catalogue-").FullName;
-        foreach (var (path, text) in files)
+        foreach (var (path, bytes) in files)
         {
             var full = Path.Combine(directory, path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllText(full, text);
+            File.WriteAllBytes(full, bytes);
         }
         return directory;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Tidepull.Engine.Rendering;
 using Tidepull.Game.Content;
 using Tidepull.Game.Data.Equippables;
@@ -112,6 +113,15 @@ public class CatalogueLoaderTests
               "environmentSprite": "backdrops/lake",
             }
             """);
+
+        Assert.Empty(CatalogueLoader.Load(fixture.Write()).Problems);
+    }
+
+    [Fact]
+    public void A_file_may_start_with_the_UTF8_mark()
+    {
+        using var fixture = new CatalogueFixture();
+        fixture.AddBytes("Environments/Lake.json", [.. Encoding.UTF8.Preamble, .. fixture.Bytes("Environments/Lake.json")]);
 
         Assert.Empty(CatalogueLoader.Load(fixture.Write()).Problems);
     }

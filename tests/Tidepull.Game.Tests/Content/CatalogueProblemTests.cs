@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Tidepull.Game.Content;
 
@@ -72,6 +73,14 @@ public class CatalogueProblemTests
             Root, "bankModeObject", "is also in objects"),
         ["item under another category"] = (c => c.Edit(Root, o => o["equippables"]![1]!["value"]![0] = "Equippables/relic"),
             Root, "equippables", "is a relic and is listed under costume"),
+        ["byte that is not UTF-8 in a text"] = (c => Splice(c, Fish, "Fish\"", [(byte)'F', 0xFF, (byte)'"']),
+            Fish, "enemyName", "the byte 0xFF is not UTF-8"),
+        ["byte that is not UTF-8 deep in a list"] = (c => Splice(c, Root, "Currencies/Gems\", \"value\": 6", [0xC0, 0x80, (byte)'"']),
+            Root, "challengeConfig[1].rewards[0].key", "the byte 0xC0 is not UTF-8"),
+        ["byte that is not UTF-8 in a field name"] = (c => Splice(c, Fish, "baseDefense\"", [0xFE, (byte)'"']),
+            Fish, "", "a field name is not readable text: the byte 0xFE is not UTF-8"),
+        ["half a surrogate pair"] = (c => Splice(c, Fish, "Fish\"", Encoding.UTF8.GetBytes("\\ud800\"")),
+            Fish, "enemyName", "half of a UTF-16 surrogate pair"),
         ["interface group missing"] = (c => c.Edit(Root, o => Pairs(o, "uiActiveState").RemoveAt(9)),
             Root, "uiActiveState", "has no pair for adsTimerBar"),
     };
@@ -129,6 +138,15 @@ public class CatalogueProblemTests
 
         Assert.Null(result.Design);
         Assert.Equal("no such folder", Assert.Single(result.Problems).Message);
+    }
+
+    /// <summary>Replaces the first <paramref name="text"/> of the file with <paramref name="bytes"/>, which need not be UTF-8.</summary>
+    private static void Splice(CatalogueFixture catalogue, string path, string text, byte[] bytes)
+    {
+        var file = catalogue.Bytes(path);
+        var at = file.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
+        Assert.True(at >= 0, $"{path} has no {text}");
+        catalogue.AddBytes(path, [.. file.AsSpan(0, at), .. bytes, .. file.AsSpan(at + Encoding.UTF8.GetByteCount(text))]);
     }
 
     private static JsonArray Pairs(JsonObject record, string field) => record[field]!.AsArray();
