@@ -3,8 +3,11 @@ using Tidepull.Engine.Platform.Fakes;
 namespace Tidepull.Engine.Platform;
 
 /// <summary>What the platform provides to the game; the desktop host fills it with real services, tests with fakes.</summary>
-public sealed class PlatformServices
+public sealed class PlatformServices : IDisposable
 {
+    private string? dataDirectory;
+    private TemporaryDataDirectory? temporaryDataDirectory;
+
     public required ILog Log { get; init; }
     public required IAudioOutput Audio { get; init; }
     public required IHaptics Haptics { get; init; }
@@ -13,10 +16,24 @@ public sealed class PlatformServices
     public required IDeviceClock Clock { get; init; }
     public required GameRandom Random { get; init; }
 
-    /// <summary>The folder where the player's files (the save file among them) live; it exists.</summary>
-    public required string DataDirectory { get; init; }
+    /// <summary>The folder where the player's files (the save file among them) live; the fakes make theirs on first use.</summary>
+    /// <exception cref="InvalidOperationException">The services were made without a folder.</exception>
+    public string DataDirectory
+    {
+        get => dataDirectory ?? temporaryDataDirectory?.Path ?? throw new InvalidOperationException("the platform services were given no data directory");
+        init => dataDirectory = value;
+    }
 
-    /// <summary>Deterministic stand-ins for tests: nothing plays, the clock stands still until moved, files go to a fresh temporary folder.</summary>
+    /// <summary>
+    /// False when the player's files can be read but not written (a read-only folder): the game then plays without
+    /// saving. True unless the host says otherwise.
+    /// </summary>
+    public bool DataDirectoryWritable { get; init; } = true;
+
+    /// <summary>
+    /// Deterministic stand-ins for tests: nothing plays, the clock stands still until moved, files go to a fresh temporary
+    /// folder (made on first use, deleted by <see cref="Dispose"/>) unless <paramref name="dataDirectory"/> names one.
+    /// </summary>
     public static PlatformServices CreateFakes(ulong seed = 1, string? dataDirectory = null) => new()
     {
         Log = new FakeLog(),
@@ -26,6 +43,10 @@ public sealed class PlatformServices
         Preferences = new MemoryPreferences(),
         Clock = new FakeClock(),
         Random = new GameRandom(seed),
-        DataDirectory = dataDirectory ?? Directory.CreateTempSubdirectory("tidepull-").FullName,
+        dataDirectory = dataDirectory,
+        temporaryDataDirectory = dataDirectory is null ? new TemporaryDataDirectory() : null,
     };
+
+    /// <summary>Deletes what the services made for themselves: the fakes' temporary folder. A folder that was given is left alone.</summary>
+    public void Dispose() => temporaryDataDirectory?.Dispose();
 }

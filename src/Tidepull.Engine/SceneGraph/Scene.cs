@@ -29,8 +29,13 @@ public sealed class Scene : IDisposable
     private readonly List<GameObject> objectsToDestroy = [];
     private readonly List<Component> componentsToDestroy = [];
 
+    /// <summary>True when the scene made its own stand-in services, so it deletes what they made when it is disposed.</summary>
+    private readonly bool ownsServices;
+
+    /// <param name="services">The platform's services; null for stand-ins (<see cref="PlatformServices.CreateFakes"/>) that the scene disposes with itself.</param>
     public Scene(PlatformServices? services = null)
     {
+        ownsServices = services is null;
         Services = services ?? PlatformServices.CreateFakes();
         Coroutines = new CoroutineScheduler(this);
         Tweens = new TweenManager(this);
@@ -103,10 +108,13 @@ public sealed class Scene : IDisposable
         componentsToDestroy.Add(component);
     }
 
-    /// <summary>Runs one frame that advances the game by <paramref name="deltaSeconds"/>.</summary>
+    /// <summary>
+    /// Runs one frame that advances the game by <paramref name="deltaSeconds"/>. A negative or non-finite time (a clock
+    /// that stepped back or gave no number) counts as 0: the frame runs and no game time passes.
+    /// </summary>
     public void Step(float deltaSeconds)
     {
-        if (deltaSeconds < 0f || float.IsNaN(deltaSeconds)) throw new ArgumentOutOfRangeException(nameof(deltaSeconds), deltaSeconds, "a frame cannot go back in time");
+        if (!float.IsFinite(deltaSeconds) || deltaSeconds < 0f) deltaSeconds = 0f;
         Time.Advance(deltaSeconds, Services.Clock.RealTimeSinceStartup);
         RunStarts();
         UI.DispatchPointer();
@@ -118,11 +126,15 @@ public sealed class Scene : IDisposable
         Input.EndFrame();
     }
 
-    /// <summary>Destroys every object now, running their hidden and destroyed hooks (so static events are unsubscribed).</summary>
+    /// <summary>
+    /// Destroys every object now, running their hidden and destroyed hooks (so static events are unsubscribed), then
+    /// disposes the stand-in services the scene made for itself.
+    /// </summary>
     public void Dispose()
     {
         for (var i = roots.Count - 1; i >= 0; i--) Destroy(roots[i]);
         RunDestruction();
+        if (ownsServices) Services.Dispose();
     }
 
     internal void Register(Component component, bool hasStarted)

@@ -60,8 +60,15 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
         if (StartingEntries.Fill(playerData, GameDesign.Config)) SetDirty();
     }
 
-    /// <summary>Writes the whole record to the save file now, replacing it at once.</summary>
-    public void SaveGame() => SaveFile.Write(playerData);
+    /// <summary>
+    /// Writes the whole record to the save file now, replacing it at once; writes nothing when the data directory cannot
+    /// be written (the game then plays without saving).
+    /// </summary>
+    public void SaveGame()
+    {
+        if (!Scene.Services.DataDirectoryWritable) return;
+        SaveFile.Write(playerData);
+    }
 
     /// <summary>Fills a new player's record from the catalogue and marks it dirty.</summary>
     public void GiveStartResources()

@@ -97,7 +97,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void Every_start_of_the_game_runs_the_hint_again_and_a_run_that_ends_while_it_shows_leaves_nothing_armed()
     {
-        var services = PlatformServices.CreateFakes();
+        using var services = PlatformServices.CreateFakes();
         var (first, _) = Start(services);
         StepTo(first, Delay + 0.1f);
         Assert.True(phase.IsArmed);
