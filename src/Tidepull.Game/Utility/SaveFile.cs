@@ -4,10 +4,11 @@ using System.Text.Json;
 namespace Tidepull.Game.Utility;
 
 /// <summary>
-/// The save file on disk. A write goes to a temporary file in the same folder, is flushed to the disk, and then
-/// replaces the file in one rename, so a crash or a kill at any moment leaves either the old file or the new one,
-/// never a damaged one; the file it replaces is kept beside it as the backup. A file that cannot be read is moved
-/// aside under a new name rather than overwritten.
+/// The save file on disk and its backup. A write goes to a temporary file in the same folder and is flushed to the
+/// disk; then the save file becomes the backup in one rename (which replaces the older backup in the same step), and
+/// the temporary file becomes the save file in a second rename. No file is ever deleted on the way, so a crash or a
+/// kill at any moment leaves the last written state whole on disk: as the save file, or, between the two renames, as
+/// the backup. A file that cannot be read is moved aside under a new name rather than overwritten.
 /// </summary>
 public sealed class SaveFile
 {
@@ -32,8 +33,11 @@ public sealed class SaveFile
 
     public bool BackupExists => File.Exists(BackupPath);
 
-    /// <summary>Test seam: runs after the temporary file is written and flushed, before it replaces the save file.</summary>
+    /// <summary>Test seam: runs after the temporary file is written and flushed, before anything on disk is replaced.</summary>
     internal Action? BeforeReplace { get; set; }
+
+    /// <summary>Test seam: runs after the save file has become the backup, before the temporary file becomes the save file.</summary>
+    internal Action? BetweenRenames { get; set; }
 
     /// <summary>Writes the whole record at once; the previous file becomes the backup.</summary>
     public void Write(PlayerData playerData)
@@ -46,8 +50,12 @@ public sealed class SaveFile
             stream.Flush(flushToDisk: true);
         }
         BeforeReplace?.Invoke();
-        if (File.Exists(Path)) File.Replace(TemporaryPath, Path, BackupPath);
-        else File.Move(TemporaryPath, Path);
+        if (File.Exists(Path))
+        {
+            File.Move(Path, BackupPath, overwrite: true);
+            BetweenRenames?.Invoke();
+        }
+        File.Move(TemporaryPath, Path, overwrite: true);
     }
 
     /// <summary>Reads the save file, or the backup with <paramref name="backup"/>; null and the reason when it cannot be read.</summary>

@@ -39,25 +39,25 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     public void SetDirty() => dirty = true;
 
     /// <summary>
-    /// Reads the save file, or sets up a new player when there is none. A file that cannot be read is moved aside
-    /// (one log line says where), and the backup is read in its place, or a new player is set up when that fails too.
-    /// A loaded record gets entries for the catalogue records added since it was written.
+    /// Reads the save file, or sets up a new player when there is neither a save file nor a backup. A save file that
+    /// cannot be read is moved aside and the backup is read in its place; so is the backup when the save file is
+    /// missing. A state recovered from the backup is written as the save file at once, so the backup stays as it was.
+    /// A backup that cannot be read either is moved aside too, and a new player is set up. One log line says where the
+    /// files went and what the game plays with. A loaded record gets entries for the catalogue records added since it
+    /// was written.
     /// </summary>
     public void LoadGame()
     {
-        if (!SaveFile.Exists)
-        {
-            StartNewPlayer();
-            return;
-        }
-        var loaded = SaveFile.TryRead(backup: false, out var problem) ?? RecoverFromUnreadableFile(problem);
+        var loaded = ReadSavedState(out var recovered);
         if (loaded is null)
         {
             StartNewPlayer();
             return;
         }
         playerData = loaded;
-        if (StartingEntries.Fill(playerData, GameDesign.Config)) SetDirty();
+        var filled = StartingEntries.Fill(playerData, GameDesign.Config);
+        if (recovered) SaveGame();
+        else if (filled) SetDirty();
     }
 
     /// <summary>
@@ -141,18 +141,36 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     }
 
     /// <summary>
-    /// Moves the unreadable save file aside and reads the backup in its place; a backup that cannot be read either is
-    /// moved aside too. One log line says where the files went and what the game plays with.
+    /// The stored record: the save file's, or the backup's when the save file is missing or cannot be read
+    /// (<paramref name="recovered"/>); null when neither reads. Files that cannot be read are moved aside.
     /// </summary>
-    private PlayerData? RecoverFromUnreadableFile(string problem)
+    private PlayerData? ReadSavedState(out bool recovered)
     {
+        recovered = false;
         var now = Scene.Services.Clock.UtcNow;
-        var keptAs = SaveFile.KeepAside(backup: false, now);
-        var backup = SaveFile.BackupExists ? SaveFile.TryRead(backup: true, out _) : null;
-        var outcome = backup is not null ? $"the previous save {SaveFile.BackupPath} was loaded instead"
-            : SaveFile.BackupExists ? $"a new player was started (the backup could not be read either and was kept as {SaveFile.KeepAside(backup: true, now)})"
+        string loss;
+        if (SaveFile.Exists)
+        {
+            var main = SaveFile.TryRead(backup: false, out var problem);
+            if (main is not null) return main;
+            loss = $"The save file {SaveFile.Path} could not be read ({problem}); it was kept as {SaveFile.KeepAside(backup: false, now)}";
+        }
+        else if (SaveFile.BackupExists)
+        {
+            loss = $"The save file {SaveFile.Path} is missing";
+        }
+        else
+        {
+            return null;
+        }
+
+        var backupProblem = "";
+        var backup = SaveFile.BackupExists ? SaveFile.TryRead(backup: true, out backupProblem) : null;
+        recovered = backup is not null;
+        var outcome = recovered ? $"the previous save {SaveFile.BackupPath} was loaded instead"
+            : SaveFile.BackupExists ? $"a new player was started (the backup could not be read either ({backupProblem}) and was kept as {SaveFile.KeepAside(backup: true, now)})"
             : "a new player was started";
-        Scene.Services.Log.Error($"The save file {SaveFile.Path} could not be read ({problem}); it was kept as {keptAs} and {outcome}");
+        Scene.Services.Log.Error($"{loss}, and {outcome}");
         return backup;
     }
 

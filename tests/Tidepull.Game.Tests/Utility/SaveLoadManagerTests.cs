@@ -108,8 +108,8 @@ public sealed class SaveLoadManagerTests : IDisposable
         (box.experience, box.level, box.freeTimer_seconds, box.firstFreeBoxOpened) = (7, 3, 120, true);
         player.missions[catalogue.BoxMission.GetSave()].currentValue = 40;
         player.missions[catalogue.BoxMission.GetSave()].claimedValue = 30;
-        player.freeGifts.Add(new("gift-b"), new(200));
-        player.freeGifts.Add(new("gift-a"), new(0));
+        player.freeGifts.Add(catalogue.GemGift.GetSave(), new(200));
+        player.freeGifts.Add(catalogue.AttackBuff.GetSave(), new(0));
         player.userTimeZone = "Europe/Lisbon";
         player.loginGiftsSave = new() { lastClaimedDay = 14, currentStreak = 3, claimed = true };
         game.Save.SaveGame();
@@ -245,25 +245,58 @@ public sealed class SaveLoadManagerTests : IDisposable
         Assert.Single(Directory.GetFiles(device.DataDirectory, "playerDataV2.dat.unreadable-*"));
     }
 
-    [Fact]
-    public void When_the_backup_cannot_be_read_either_both_are_kept_and_a_new_player_starts()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_state_recovered_from_the_backup_is_written_as_the_save_at_once_and_the_backup_stays(bool mainDamaged)
     {
         var first = Run();
         first.Player.playerLevel = 4;
         first.Save.SaveGame();
         first.Save.SaveGame();
-        File.WriteAllText(SavePath, "main");
+        if (mainDamaged) File.WriteAllText(SavePath, "{\"version\":2,\"playerData\":{\"play");
+        else File.Delete(SavePath);
+
+        var recovered = Run();
+        Assert.Equal(4, recovered.Player.playerLevel);
+        Assert.Contains(recovered.Save.SaveFile.BackupPath, Assert.Single(recovered.Log.Errors));
+        Assert.Equal(4, recovered.Save.SaveFile.TryRead(backup: false, out _)?.playerLevel);
+
+        // The next start finds the recovered save, and its first writes leave a readable backup of it.
+        var next = Run();
+        Assert.Equal(4, next.Player.playerLevel);
+        Assert.Single(next.Log.Errors); // the recovery's line only: the runs share one log
+        next.Player.playerLevel = 5;
+        next.Save.SaveGame();
+        Assert.Equal(4, next.Save.SaveFile.TryRead(backup: true, out _)?.playerLevel);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_the_backup_cannot_be_read_either_it_is_kept_aside_before_a_new_player_starts(bool mainDamaged)
+    {
+        var first = Run();
+        first.Player.playerLevel = 4;
+        first.Save.SaveGame();
+        first.Save.SaveGame();
+        if (mainDamaged) File.WriteAllText(SavePath, "main");
+        else File.Delete(SavePath);
         File.WriteAllText(first.Save.SaveFile.BackupPath, "backup");
 
         var game = Run();
+        game.Player.playerLevel = 1;
+        game.Save.SaveGame();
 
-        Assert.Equal(0, game.Player.playerLevel);
+        Assert.Equal(0, game.Save.SaveFile.TryRead(backup: true, out _)?.playerLevel);
         var line = Assert.Single(game.Log.Errors);
-        var keptMain = Assert.Single(Directory.GetFiles(device.DataDirectory, "playerDataV2.dat.unreadable-*"));
+        Assert.Contains("new player", line);
         var keptBackup = Assert.Single(Directory.GetFiles(device.DataDirectory, "playerDataV2.dat.bak.unreadable-*"));
-        Assert.Equal(("main", "backup"), (File.ReadAllText(keptMain), File.ReadAllText(keptBackup)));
-        Assert.Contains(keptMain, line);
+        Assert.Equal("backup", File.ReadAllText(keptBackup));
         Assert.Contains(keptBackup, line);
+        var keptMain = Directory.GetFiles(device.DataDirectory, "playerDataV2.dat.unreadable-*");
+        Assert.Equal(mainDamaged ? ["main"] : [], keptMain.Select(File.ReadAllText));
+        Assert.All(keptMain, kept => Assert.Contains(kept, line));
     }
 
     [Fact]
@@ -279,23 +312,61 @@ public sealed class SaveLoadManagerTests : IDisposable
         Assert.Equal(["first", "second"], kept);
     }
 
-    [Fact]
-    public void A_kill_between_writing_and_replacing_leaves_the_previous_save_readable()
+    [Theory]
+    [InlineData(false, 1, 0)] // the new file is written, nothing replaced yet: the save file holds the last state
+    [InlineData(true, 2, 1)]  // the save file has become the backup, the new one is not in its place: the backup holds it
+    public void A_kill_during_a_write_leaves_the_last_written_state_readable(bool betweenRenames, int backupLevel, int errorLines)
     {
         var game = Run();
+        game.Player.playerLevel = 1;
+        game.Save.SaveGame();
         game.Player.playerLevel = 2;
         game.Save.SaveGame();
-        game.Save.SaveFile.BeforeReplace = () => throw new SimulatedKill();
+        void Kill() => throw new SimulatedKill();
+        if (betweenRenames) game.Save.SaveFile.BetweenRenames = Kill;
+        else game.Save.SaveFile.BeforeReplace = Kill;
 
         game.Player.playerLevel = 3;
         Assert.Throws<SimulatedKill>(game.Save.SaveGame);
 
+        Assert.Equal(backupLevel, game.Save.SaveFile.TryRead(backup: true, out _)?.playerLevel);
         var restarted = Run();
         Assert.Equal(2, restarted.Player.playerLevel);
-        Assert.Empty(restarted.Log.Errors);
+        Assert.Equal(errorLines, restarted.Log.Errors.Count);
         restarted.Player.playerLevel = 6;
         restarted.Save.SaveGame();
         Assert.Equal(6, Run().Player.playerLevel);
+    }
+
+    [Fact]
+    public void A_write_never_deletes_the_save_file_or_its_backup()
+    {
+        var game = Run();
+        game.Save.SaveGame();
+        game.Save.SaveGame();
+        var deleted = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var marker = SavePath + ".marker";
+        using var markerGone = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(device.DataDirectory);
+        watcher.Deleted += (_, e) =>
+        {
+            if (e.FullPath == marker) markerGone.Set();
+            else deleted.Enqueue(e.FullPath);
+        };
+        watcher.EnableRaisingEvents = true;
+
+        for (var level = 1; level <= 5; level++)
+        {
+            game.Player.playerLevel = level;
+            game.Save.SaveGame();
+        }
+        // The folder's events arrive in order: once the marker's deletion is heard, so are the writes'.
+        File.WriteAllText(marker, "");
+        File.Delete(marker);
+
+        Assert.True(markerGone.Wait(TimeSpan.FromSeconds(10)), "the folder's events were heard");
+        Assert.DoesNotContain(SavePath, deleted);
+        Assert.DoesNotContain(game.Save.SaveFile.BackupPath, deleted);
     }
 
     private sealed class SimulatedKill : Exception;
