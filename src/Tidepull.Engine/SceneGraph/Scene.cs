@@ -119,8 +119,9 @@ public sealed class Scene : IDisposable
         RunStarts();
         UI.DispatchPointer();
         RunTicks(updaters, lateStep: false);
-        Coroutines.ResumeAll(deltaSeconds);
-        Tweens.Update(deltaSeconds);
+        // Game time runs at the time scale; the tweens that ignore it move by the frame's own time.
+        Coroutines.ResumeAll(Time.DeltaTime);
+        Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
         RunTicks(lateUpdaters, lateStep: true);
         RunDestruction();
         Input.EndFrame();

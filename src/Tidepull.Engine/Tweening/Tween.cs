@@ -82,6 +82,12 @@ public abstract partial class Tween
     /// <summary>True while the tween is active and not paused.</summary>
     public bool IsPlaying => IsActive && !IsPaused;
 
+    /// <summary>
+    /// True when the tween moves by the frame's own time, whatever the scene's time scale (the interface's motion while
+    /// the game is paused); see <c>SetIgnoreTimeScale</c>. Inside a sequence, the sequence's setting counts.
+    /// </summary>
+    public bool IgnoresTimeScale { get; internal set; }
+
     internal Easing Easing { get; set; }
 
     /// <summary>The manager or the sequence that drives this tween, if any.</summary>

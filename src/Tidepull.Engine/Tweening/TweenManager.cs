@@ -60,13 +60,19 @@ public sealed class TweenManager
         Play(Tween.To(getter, setter, end, duration).SetTarget(target));
 
     /// <summary>Advances every tween played before this call by <paramref name="deltaSeconds"/>.</summary>
-    public void Update(float deltaSeconds)
+    public void Update(float deltaSeconds) => Update(deltaSeconds, deltaSeconds);
+
+    /// <summary>
+    /// Advances every tween played before this call by <paramref name="deltaSeconds"/> of game time, or by
+    /// <paramref name="unscaledDeltaSeconds"/> (the frame's own time) when it ignores the time scale.
+    /// </summary>
+    public void Update(float deltaSeconds, float unscaledDeltaSeconds)
     {
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
         {
             var tween = tweens[i];
-            if (tween.Owner == this) Advance(tween, deltaSeconds);
+            if (tween.Owner == this) Advance(tween, tween.IgnoresTimeScale ? unscaledDeltaSeconds : deltaSeconds);
         }
         // Keep, in order, the tweens still active here, those played during this update among them.
         var kept = 0;

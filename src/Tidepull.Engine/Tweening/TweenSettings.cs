@@ -45,6 +45,16 @@ public static class TweenSettings
     }
 
     /// <summary>
+    /// Moves the tween by the frame's own time, so it plays on while the scene's time scale slows or stops the game
+    /// (a popup sliding in over a paused game); inside a sequence only the sequence's setting counts.
+    /// </summary>
+    public static T SetIgnoreTimeScale<T>(this T tween, bool ignore = true) where T : Tween
+    {
+        tween.IgnoresTimeScale = ignore;
+        return tween;
+    }
+
+    /// <summary>
     /// Ties the tween to <paramref name="target"/>, for <see cref="TweenManager.KillAll"/>. When the target is a
     /// component, object or transform that gets destroyed, the tween stops silently.
     /// </summary>

@@ -125,7 +125,8 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler
 
     protected override void Update()
     {
-        var dt = Scene.Time.DeltaTime;
+        // The interface's own motion: a list still glides and springs back while the game is paused.
+        var dt = Scene.Time.UnscaledDeltaTime;
         if (Content is null || dt <= 0f) return;
         var position = Content.AnchoredPosition;
         if (draggedThisFrame || IsDragging)

@@ -132,10 +132,13 @@ public class ScrollRectTests
         Assert.Equal(expectedNormalized, list.Scroll.VerticalNormalizedPosition, 4);
     }
 
-    [Fact]
-    public void Elastic_content_follows_a_pull_past_the_edge_with_resistance_and_springs_back()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void Elastic_content_follows_a_pull_past_the_edge_with_resistance_and_springs_back_also_while_the_game_is_paused(float timeScale)
     {
         using var list = new ListFixture(ScrollMovement.Elastic);
+        list.Scene.Time.TimeScale = timeScale;
 
         list.Scene.PointerDown(new Vector2(300f, 700f));
         list.Scene.PointerMove(new Vector2(300f, 500f));
