@@ -7,7 +7,10 @@ namespace Tidepull.Desktop;
 
 internal static class Program
 {
-    /// <returns>0 when done, 1 when the game cannot run (no display, a broken catalogue), 2 for a command line or a script it cannot read.</returns>
+    /// <returns>
+    /// 0 when done, 1 when the game cannot run (a broken catalogue, a data folder it cannot use or that another copy
+    /// holds, no display), 2 for a command line or a script it cannot read.
+    /// </returns>
     private static int Main(string[] args)
     {
         var parsed = CommandLineParser.Parse(args);
@@ -45,12 +48,21 @@ internal static class Program
             Console.Error.WriteLine($"Tidepull cannot start: its design catalogue has {catalogue.Problems.Count} problem(s), listed above");
             return 1;
         }
-        // Checked before the window library is touched: opening a window without a display kills the process.
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux()))
+        // Held until the process ends, so no other copy of the game writes over this one's progress.
+        if (!DataFolder.TryOpen(DataDirectory.Resolve(options.DataDirectory), out var dataFolder, out var refusal))
         {
-            Console.Error.WriteLine(DisplayCheck.Message);
+            Console.Error.WriteLine($"Tidepull cannot start: {refusal}");
             return 1;
         }
-        return DesktopHost.Run(options, catalogue, script);
+        using (dataFolder)
+        {
+            // Checked before the window library is touched: opening a window without a display kills the process.
+            if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux()))
+            {
+                Console.Error.WriteLine(DisplayCheck.Message);
+                return 1;
+            }
+            return DesktopHost.Run(options, catalogue, script, dataFolder);
+        }
     }
 }

@@ -20,13 +20,8 @@ internal static class DataDirectory
         return Path.Combine(home, ".local", "share", FolderName);
     }
 
-    /// <summary>The folder to use, created if missing, as a full path.</summary>
-    public static string Prepare(string? requested)
-    {
-        var path = Path.GetFullPath(requested ?? Default(
-            Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)));
-        Directory.CreateDirectory(path);
-        return path;
-    }
+    /// <summary>The folder asked for on the command line, or the default one.</summary>
+    public static string Resolve(string? requested) => requested ?? Default(
+        Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
 }

@@ -19,23 +19,21 @@ namespace Tidepull.Desktop.Hosting;
 /// </summary>
 internal static class DesktopHost
 {
-    /// <summary>The longest step a slow or paused frame may take, in seconds, so the game never leaps ahead.</summary>
-    private const double MaxDeltaSeconds = 0.1;
-
     /// <summary>Runs until the window is closed, the script quits or the requested frames are done; returns the process exit code.</summary>
     /// <param name="script">The parsed script of <c>--script</c>, or null.</param>
-    public static int Run(HostOptions options, CatalogueLoadResult catalogue, ScriptCommand[]? script)
+    /// <param name="dataFolder">The player's folder, held for the run; a folder that cannot be written is played without saving.</param>
+    public static int Run(HostOptions options, CatalogueLoadResult catalogue, ScriptCommand[]? script, DataFolder dataFolder)
     {
         var log = new ConsoleLog(options.Verbose);
-        var dataDirectory = DataDirectory.Prepare(options.DataDirectory);
         var opening = Stopwatch.StartNew();
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms");
         using var audio = new RaylibAudio(log);
         var ads = new DesktopRewardedAds(options.Ads, log);
         var building = Stopwatch.StartNew();
-        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataDirectory, options.Seed), catalogue, new GameOptions(options.DevKeys));
+        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed), catalogue, new GameOptions(options.DevKeys));
         log.Info($"scene built in {building.Elapsed.TotalMilliseconds:F0} ms");
+        if (!dataFolder.Writable) NotSavingNotice.Show(dataFolder, log);
         ads.ScreenSize = scene.ScreenSize;
         var autoplay = options.Autoplay ? new Autoplay() : null;
         using var renderer = new SceneRenderer(log);
@@ -53,7 +51,7 @@ internal static class DesktopHost
             while (!window.CloseRequested)
             {
                 var sincePrevious = pacer.BeginFrame();
-                var deltaSeconds = options.FixedDeltaSeconds ?? (float)Math.Min(sincePrevious, MaxDeltaSeconds);
+                var deltaSeconds = options.FixedDeltaSeconds ?? FrameStep.Seconds(sincePrevious);
                 var letterbox = Letterbox.Fit(window.Width, window.Height, scene.ScreenSize);
                 var scripted = scriptRunner is { IsRunning: true };
                 var scriptInput = scripted ? scriptRunner!.BeginFrame() : default;
