@@ -29,6 +29,12 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Raised when a press that went down on the control ends (released anywhere, or taken over by a drag).</summary>
     public event Action? OnPointerUp;
 
+    /// <summary>
+    /// Raised on a click on a shown control turned off with <see cref="Interactable"/>, so it can say why it does
+    /// nothing; a control under a canvas group that locks the interface raises nothing.
+    /// </summary>
+    public event Action? OnRefusedClick;
+
     void IPointerDownHandler.PointerDown(PointerEvent pointer)
     {
         if (!IsInteractable) return;
@@ -45,9 +51,16 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         OnPointerUp?.Invoke();
     }
 
-    void IPointerClickHandler.PointerClick(PointerEvent pointer)
+    void IPointerClickHandler.PointerClick(PointerEvent pointer) => Click();
+
+    /// <summary>
+    /// Does what a click does (for a key that stands in for the pointer): activates the control while it is
+    /// interactable, raises <see cref="OnRefusedClick"/> while it is shown but turned off.
+    /// </summary>
+    public void Click()
     {
         if (IsInteractable) Activate();
+        else if (IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Transform)) OnRefusedClick?.Invoke();
     }
 
     /// <summary>What a click does; called only while interactable.</summary>

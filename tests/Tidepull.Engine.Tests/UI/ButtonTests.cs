@@ -18,13 +18,16 @@ public class ButtonTests
     }
 
     [Theory]
-    [InlineData(true, true, Lock.None, 1)]
-    [InlineData(true, false, Lock.None, 0)]
-    [InlineData(false, true, Lock.None, 0)]
-    [InlineData(false, false, Lock.None, 0)]
-    [InlineData(true, true, Lock.ButtonNotInteractable, 0)]
-    [InlineData(true, true, Lock.GroupNotInteractable, 0)]
-    public void A_click_needs_the_press_to_go_down_and_come_up_over_an_interactable_button(bool downInside, bool upInside, Lock locked, int expectedClicks)
+    [InlineData(true, true, Lock.None, 1, 0)]
+    [InlineData(true, false, Lock.None, 0, 0)]
+    [InlineData(false, true, Lock.None, 0, 0)]
+    [InlineData(false, false, Lock.None, 0, 0)]
+    // A button turned off says it refused the click; one locked by its group, as under a covering panel, says nothing.
+    [InlineData(true, true, Lock.ButtonNotInteractable, 0, 1)]
+    [InlineData(true, false, Lock.ButtonNotInteractable, 0, 0)]
+    [InlineData(true, true, Lock.GroupNotInteractable, 0, 0)]
+    public void A_click_needs_the_press_to_go_down_and_come_up_over_an_interactable_button(bool downInside, bool upInside, Lock locked, int expectedClicks,
+        int expectedRefusals)
     {
         using var scene = TestScenes.Create();
         var canvas = scene.CreateCanvas("canvas");
@@ -32,6 +35,8 @@ public class ButtonTests
         var button = scene.ButtonBox("buy", panel, new Vector2(100f, 100f), new Vector2(100f, 100f));
         var clicks = 0;
         button.OnClick += () => clicks++;
+        var refusals = 0;
+        button.OnRefusedClick += () => refusals++;
         if (locked == Lock.ButtonNotInteractable) button.Interactable = false;
         if (locked == Lock.GroupNotInteractable) panel.GameObject.AddComponent<CanvasGroup>().Interactable = false;
 
@@ -39,7 +44,30 @@ public class ButtonTests
         scene.PointerMove(new Vector2(152f, 148f));
         scene.PointerUp(upInside ? Inside : Outside);
 
-        Assert.Equal(expectedClicks, clicks);
+        Assert.Equal((expectedClicks, expectedRefusals), (clicks, refusals));
+    }
+
+    [Theory]
+    [InlineData(Lock.None, true, 1, 0)]
+    [InlineData(Lock.ButtonNotInteractable, true, 0, 1)]
+    [InlineData(Lock.GroupNotInteractable, true, 0, 0)]
+    [InlineData(Lock.None, false, 0, 0)]
+    public void Clicking_from_code_does_what_a_pointer_click_would(Lock locked, bool shown, int expectedClicks, int expectedRefusals)
+    {
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
+        var panel = scene.Box("panel", canvas.Transform, Vector2.Zero, new Vector2(400f, 400f));
+        var button = scene.ButtonBox("buy", panel, new Vector2(100f, 100f), new Vector2(100f, 100f));
+        var (clicks, refusals) = (0, 0);
+        button.OnClick += () => clicks++;
+        button.OnRefusedClick += () => refusals++;
+        if (locked == Lock.ButtonNotInteractable) button.Interactable = false;
+        if (locked == Lock.GroupNotInteractable) panel.GameObject.AddComponent<CanvasGroup>().Interactable = false;
+        button.GameObject.SetActive(shown);
+
+        button.Click();
+
+        Assert.Equal((expectedClicks, expectedRefusals), (clicks, refusals));
     }
 
     [Fact]
