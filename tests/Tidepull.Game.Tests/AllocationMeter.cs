@@ -6,7 +6,8 @@ namespace Tidepull.Game.Tests;
 /// </summary>
 public static class AllocationMeter
 {
-    private const int Attempts = 3;
+    // On a loaded machine collections come often; enough attempts that one of them runs between two.
+    private const int Attempts = 10;
 
     public static long Measure(Action work)
     {
