@@ -71,7 +71,11 @@ public static class CatalogueLoader
 
             var savables = documents.Select(d => d.Entry).Where(e => e.Record is SavableDesignObject).ToList();
             CheckGuids(savables, problems);
-            if (design is not null) CatalogueRules.Check(design, entries.Values, problems);
+            if (design is not null)
+            {
+                CatalogueRules.Check(design, entries.Values, problems);
+                CataloguePlayRules.Check(design, entries.Values, problems);
+            }
 
             var recordCount = entries.Count + (root is null ? 0 : 1);
             if (problems.Count > 0)

@@ -39,12 +39,12 @@ internal static class CatalogueRules
 
     public static void Check(GameDesignSO design, IEnumerable<CatalogueEntry> entries, List<CatalogueProblem> problems)
     {
-        var root = new Reporter(CatalogueLoader.RootFile, problems);
+        var root = new FileProblems(CatalogueLoader.RootFile, problems);
         CheckRoot(design, root);
         CheckClasses(design, entries, root);
         foreach (var entry in entries)
         {
-            var file = new Reporter(entry.File, problems);
+            var file = new FileProblems(entry.File, problems);
             switch (entry.Record)
             {
                 case EnemyDataSO enemy: CheckGrowFactors(enemy, file); break;
@@ -59,7 +59,7 @@ internal static class CatalogueRules
         }
     }
 
-    private static void CheckRoot(GameDesignSO design, Reporter root)
+    private static void CheckRoot(GameDesignSO design, FileProblems root)
     {
         if (design.playerExperience is { Length: 0 }) root.Add("playerExperience", "needs at least one level");
         for (var level = 0; level < (design.playerExperience?.Length ?? 0); level++)
@@ -93,7 +93,7 @@ internal static class CatalogueRules
     }
 
     /// <summary>Each stat and mission under the key of its own kind, each item under its own category, and every resource listed.</summary>
-    private static void CheckClasses(GameDesignSO design, IEnumerable<CatalogueEntry> entries, Reporter root)
+    private static void CheckClasses(GameDesignSO design, IEnumerable<CatalogueEntry> entries, FileProblems root)
     {
         var stats = design.playerStats;
         foreach (var (type, statClass) in StatClasses)
@@ -129,7 +129,7 @@ internal static class CatalogueRules
         }
     }
 
-    private static void CheckGrowFactors(EnemyDataSO enemy, Reporter file)
+    private static void CheckGrowFactors(EnemyDataSO enemy, FileProblems file)
     {
         if (enemy.baseRewards is null || enemy.rewardsGrowFactor is null) return;
         foreach (var (resource, _) in enemy.baseRewards)
@@ -139,7 +139,7 @@ internal static class CatalogueRules
         }
     }
 
-    private static void CheckIconKeys(ResourceDataSO resource, Reporter file)
+    private static void CheckIconKeys(ResourceDataSO resource, FileProblems file)
     {
         if (resource.multipleIcon is null) return;
         int? previous = null;
@@ -150,10 +150,5 @@ internal static class CatalogueRules
             previous = amount;
             i++;
         }
-    }
-
-    private readonly struct Reporter(string file, List<CatalogueProblem> problems)
-    {
-        public void Add(string field, string message) => problems.Add(new CatalogueProblem(file, field, message));
     }
 }

@@ -25,7 +25,7 @@ internal static class GameDesignReader
             playerStats = f.Read("playerStats", (e, p) =>
                 r.Pairs(e, p, r.Enum<PlayerStatType>, r.ReferenceTo<PlayerStatDataSO>(RecordKind.PlayerStat))),
             playerExperience = f.Read("playerExperience", (e, p) => r.Array(e, p, r.Int)),
-            resources = f.Read("resources", (e, p) => r.Pairs(e, p, resource, r.Int)),
+            resources = f.Read("resources", (e, p) => r.Pairs(e, p, resource, r.IntAtLeast(0, "it is what a new player starts with"))),
             equippables = f.Read("equippables", (e, p) => r.Pairs(e, p, r.Enum<EquippableDataSO.EquippableCategory>,
                 (list, listPath) => r.Array(list, listPath, r.ReferenceTo<EquippableDataSO>(RecordKind.Equippable)))),
             objects = [.. f.Read("objects", (e, p) => r.Array(e, p, r.ReferenceTo<EnemyDataSO>(RecordKind.CatchObject))) ?? []],
@@ -48,9 +48,10 @@ internal static class GameDesignReader
         var config = new ChallengeConfig
         {
             unlockNewObject = f.Read("unlockNewObject", r.Bool),
-            targetToReach = f.Read("targetToReach", r.Int),
-            duration = f.Read("duration", r.Float),
-            rewards = f.Read("rewards", (list, listPath) => r.Pairs(list, listPath, r.ReferenceTo<ResourceDataSO>(RecordKind.Resource), r.Int)),
+            targetToReach = f.Read("targetToReach", r.IntAtLeast(1, "a challenge is won by landing targets")),
+            duration = f.Read("duration", r.FloatAtLeast(0f, "it is the countdown in seconds", orEqual: false)),
+            rewards = f.Read("rewards", (list, listPath) => r.Pairs(list, listPath, r.ReferenceTo<ResourceDataSO>(RecordKind.Resource),
+                r.IntAtLeast(0, "a won challenge must not take resources away"))),
         };
         f.End();
         return config;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Tidepull.Engine.Platform;
@@ -29,12 +30,43 @@ internal sealed class JsonValueReader(string file, IReadOnlyDictionary<string, C
         return 0;
     }
 
+    // The range readers check only a value that was read: a stand-in for one that was not is not reported again.
+
+    /// <summary>A reading function for whole numbers of at least <paramref name="min"/>; <paramref name="why"/> ends the message of one below.</summary>
+    public Func<JsonElement, string, int> IntAtLeast(int min, string why) => (e, path) =>
+    {
+        var before = problems.Count;
+        var value = Int(e, path);
+        if (problems.Count == before && value < min) Report(path, string.Create(CultureInfo.InvariantCulture, $"must be {min} or more, found {value}; {why}"));
+        return value;
+    };
+
+    /// <summary>A reading function for whole numbers from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public Func<JsonElement, string, int> IntWithin(int min, int max, string why) => (e, path) =>
+    {
+        var before = problems.Count;
+        var value = Int(e, path);
+        if (problems.Count == before && (value < min || value > max))
+            Report(path, string.Create(CultureInfo.InvariantCulture, $"must be from {min} to {max}, found {value}; {why}"));
+        return value;
+    };
+
     public float Float(JsonElement e, string path)
     {
         if (e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out var value) && float.IsFinite(value)) return value;
         ReportExpected(path, "a number", e);
         return 0f;
     }
+
+    /// <summary>A reading function for numbers of at least <paramref name="min"/> (above it when <paramref name="orEqual"/> is false).</summary>
+    public Func<JsonElement, string, float> FloatAtLeast(float min, string why, bool orEqual = true) => (e, path) =>
+    {
+        var before = problems.Count;
+        var value = Float(e, path);
+        if (problems.Count == before && (orEqual ? value < min : value <= min))
+            Report(path, string.Create(CultureInfo.InvariantCulture, $"must be {(orEqual ? "" : "above ")}{min}{(orEqual ? " or more" : "")}, found {value}; {why}"));
+        return value;
+    };
 
     public bool Bool(JsonElement e, string path)
     {
@@ -60,17 +92,23 @@ internal sealed class JsonValueReader(string file, IReadOnlyDictionary<string, C
         return "";
     }
 
-    /// <summary>A sprite or template name: a text that is not empty.</summary>
-    public string Name(JsonElement e, string path)
+    /// <summary>The name of a drawing of <paramref name="family"/>: a text the game's art knows.</summary>
+    public string ArtName(JsonElement e, string path, ArtFamily family)
     {
-        if (e.ValueKind == JsonValueKind.String && e.GetString() is { Length: > 0 } name) return name;
-        ReportExpected(path, "a name such as \"resources/gold\"", e);
-        return "";
+        if (e.ValueKind != JsonValueKind.String || e.GetString() is not { Length: > 0 } name)
+        {
+            ReportExpected(path, $"the name of {family.Description} such as \"{family.Example}\"", e);
+            return "";
+        }
+        if (!family.Has(name)) Report(path, $"no {family.Noun} is drawn as {Quote(name)} (expected {family.Description} such as \"{family.Example}\")");
+        return name;
     }
 
-    public SpriteRef Sprite(JsonElement e, string path) => new(Name(e, path));
+    /// <summary>A reading function for sprites of <paramref name="family"/>.</summary>
+    public Func<JsonElement, string, SpriteRef> Sprite(ArtFamily family) => (e, path) => new(ArtName(e, path, family));
 
-    public TemplateRef Template(JsonElement e, string path) => new(Name(e, path));
+    /// <summary>A reading function for display templates of <paramref name="family"/>.</summary>
+    public Func<JsonElement, string, TemplateRef> Template(ArtFamily family) => (e, path) => new(ArtName(e, path, family));
 
     /// <summary>A colour written "#RRGGBB" or "#RRGGBBAA".</summary>
     public Color Color(JsonElement e, string path)

@@ -13,7 +13,7 @@ public class CatalogueCheckTests
 
         Assert.Equal(0, report.ExitCode);
         var line = Assert.Single(report.Lines);
-        Assert.Contains("24 records, no problems", line, StringComparison.Ordinal);
+        Assert.Contains("25 records, no problems", line, StringComparison.Ordinal);
     }
 
     [Fact]

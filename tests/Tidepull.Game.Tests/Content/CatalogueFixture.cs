@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Tidepull.Game.Tests.Content;
 
 /// <summary>
-/// A small catalogue that loads without problems: two resources, the seven stats, two objects and the bank object,
+/// A small catalogue that loads without problems and plays: three resources, the seven stats, two objects and the bank object,
 /// one item per category, one box, mission, gift, daily run and tutorial phase. Tests change a file or a field, write
 /// it to a temporary folder and load it.
 /// </summary>
@@ -20,43 +20,56 @@ internal sealed class CatalogueFixture : IDisposable
               "multipleIcon": [{"key": 1, "value": "resources/gold"}, {"key": 100, "value": "resources/gold-pile"}],
               "resourceName": "Gold", "acquisitionStat": "PlayerStats/GoldAcquisition" }
             """);
+        Add("Currencies/Experience.json", """
+            { "guid": "00000000-0000-0000-0000-000000000003", "icon": "resources/experience",
+              "multipleIcon": [{"key": 1, "value": "resources/experience"}], "resourceName": "Experience",
+              "acquisitionStat": "PlayerStats/ExpAcquisition" }
+            """);
         Add("Currencies/Gems.json", """
             { "guid": "00000000-0000-0000-0000-000000000002", "icon": "resources/gems",
               "multipleIcon": [{"key": 1, "value": "resources/gems"}], "resourceName": "Gems", "acquisitionStat": null }
             """);
-        string[] stats = ["PullPower", "SuperPullPower", "SuperAttackProbability", "Stamina", "StaminaRecovery", "GoldAcquisition", "ExpAcquisition"];
+        (string Name, string Icon)[] stats =
+        [
+            ("PullPower", "pull-power"), ("SuperPullPower", "super-pull-power"), ("SuperAttackProbability", "super-pull-chance"),
+            ("Stamina", "stamina"), ("StaminaRecovery", "stamina-recovery"), ("GoldAcquisition", "gold-acquisition"),
+            ("ExpAcquisition", "exp-acquisition"),
+        ];
         for (var i = 0; i < stats.Length; i++)
         {
-            Add($"PlayerStats/{stats[i]}.json", $$"""
-                { "guid": "00000000-0000-0000-0001-00000000000{{i}}", "class": "{{stats[i]}}StatSO", "statName": "{{stats[i]}}",
-                  "statDescription": "", "statIcon": "stats/{{stats[i]}}", "statValueBase": 1, "statUpgradeIncrement": 1,
+            Add($"PlayerStats/{stats[i].Name}.json", $$"""
+                { "guid": "00000000-0000-0000-0001-00000000000{{i}}", "class": "{{stats[i].Name}}StatSO", "statName": "{{stats[i].Name}}",
+                  "statDescription": "", "statIcon": "stats/{{stats[i].Icon}}", "statValueBase": 1, "statUpgradeIncrement": 1,
                   "statUpgradeResource": "Currencies/Gold", "costBase": 10, "costIncrementMultiplier": 1.15 }
                 """);
         }
-        Add("Environments/Lake.json", """{ "backgroundColor": "#8FD3FF", "environmentSprite": "backdrops/lake" }""");
-        Add("Objects/01-Boot.json", Enemy("00000000-0000-0000-0002-000000000001", "Boot"));
-        Add("Objects/02-Fish.json", Enemy("00000000-0000-0000-0002-000000000002", "Fish"));
-        Add("Objects/Bank.json", Enemy("00000000-0000-0000-0002-000000000003", "Vault"));
+        Add("Environments/Lake.json", """{ "backgroundColor": "#8FD3FF", "environmentSprite": "backdrops/sunny-lake" }""");
+        Add("Objects/01-Boot.json", Enemy("00000000-0000-0000-0002-000000000001", "Boot", "objects/old-boot"));
+        Add("Objects/02-Fish.json", Enemy("00000000-0000-0000-0002-000000000002", "Fish", "objects/minnow"));
+        Add("Objects/Bank.json", Enemy("00000000-0000-0000-0002-000000000003", "Vault", "objects/sunken-vault"));
         Add("Grades/0-Common.json", """
             { "gradeName": "Common", "gradeLevel": 0, "gradeFrameColor": "#B0BEC5", "chanceToUnlock": 100, "minPlayerLevelToUnlock": 0 }
             """);
         Add("Grades/1-Uncommon.json", """
             { "gradeName": "Uncommon", "gradeLevel": 1, "gradeFrameColor": "#66BB6A", "chanceToUnlock": 30, "minPlayerLevelToUnlock": 3 }
             """);
-        string[] categories = ["fishingRod", "costume", "relic"];
+        (string Category, string Icon)[] categories =
+        [
+            ("fishingRod", "rods/bamboo-rod"), ("costume", "costumes/straw-hat"), ("relic", "relics/lucky-pebble"),
+        ];
         for (var i = 0; i < categories.Length; i++)
         {
-            Add($"Equippables/{categories[i]}.json", $$"""
-                { "guid": "00000000-0000-0000-0003-00000000000{{i}}", "skinName": "{{categories[i]}}",
-                  "equippableCategory": "{{categories[i]}}", "equippableName": "{{categories[i]}}",
-                  "equippableGrade": "Grades/0-Common", "equippableImage": "items/{{categories[i]}}",
-                  "equippableTemplate": "items/{{categories[i]}}", "multipliedStats": ["PlayerStats/PullPower", "PlayerStats/Stamina"] }
+            Add($"Equippables/{categories[i].Category}.json", $$"""
+                { "guid": "00000000-0000-0000-0003-00000000000{{i}}", "skinName": "{{categories[i].Category}}",
+                  "equippableCategory": "{{categories[i].Category}}", "equippableName": "{{categories[i].Category}}",
+                  "equippableGrade": "Grades/0-Common", "equippableImage": "equippables/{{categories[i].Icon}}",
+                  "equippableTemplate": "equippables/{{categories[i].Icon}}", "multipliedStats": ["PlayerStats/PullPower", "PlayerStats/Stamina"] }
                 """);
         }
         Add("RandomBoxes/RodBox.json", """
             { "guid": "00000000-0000-0000-0004-000000000001", "category": "fishingRod", "randomBoxName": "Rod Box",
               "randomBoxPopupFrameColor1": "#42A5F5", "randomBoxPopupFrameColor2": "#2A7BC4", "randomBoxPopupNameFrameColor": "#1D2B3A",
-              "randomBoxIcon": "boxes/rod", "cooldown_seconds": 600,
+              "randomBoxIcon": "boxes/rod-box", "cooldown_seconds": 600,
               "randomBoxes": [{"currency": "Currencies/Gems", "cost": 0, "amount": 1}, {"currency": "Currencies/Gems", "cost": 200, "amount": 11}],
               "amountToLevelUp": 10 }
             """);
@@ -65,7 +78,7 @@ internal sealed class CatalogueFixture : IDisposable
               "rewardAmount": 25, "nextMissionStep": 60, "title": "Keep fishing", "missionStep": [10, 30, 60] }
             """);
         Add("FreeGifts/Gems.json", """
-            { "guid": "00000000-0000-0000-0006-000000000001", "class": "RandomGemGiftDataSO", "giftIcon": "gifts/gems",
+            { "guid": "00000000-0000-0000-0006-000000000001", "class": "RandomGemGiftDataSO", "giftIcon": "gifts/random-gems",
               "title": "Gem Stash", "gemResourceData": "Currencies/Gems", "gemsGiftAmount": {"x": 5, "y": 15} }
             """);
         Add("DailyGifts/Daily.json", "{ \"prizes\": [" + string.Join(", ", Enumerable.Range(1, 10)
@@ -87,7 +100,7 @@ internal sealed class CatalogueFixture : IDisposable
                 {"key": "stamina", "value": "PlayerStats/Stamina"}, {"key": "staminaRecovery", "value": "PlayerStats/StaminaRecovery"},
                 {"key": "goldAcquisition", "value": "PlayerStats/GoldAcquisition"}, {"key": "expAcquisition", "value": "PlayerStats/ExpAcquisition"}],
               "playerExperience": [100, 250],
-              "resources": [{"key": "Currencies/Gold", "value": 0}, {"key": "Currencies/Gems", "value": 5}],
+              "resources": [{"key": "Currencies/Gold", "value": 0}, {"key": "Currencies/Gems", "value": 5}, {"key": "Currencies/Experience", "value": 0}],
               "equippables": [
                 {"key": "fishingRod", "value": ["Equippables/fishingRod"]}, {"key": "costume", "value": ["Equippables/costume"]},
                 {"key": "relic", "value": ["Equippables/relic"]}],
@@ -114,6 +127,9 @@ internal sealed class CatalogueFixture : IDisposable
         files[path] = bytes;
         return this;
     }
+
+    /// <summary>The text of one file.</summary>
+    public string Text(string path) => Encoding.UTF8.GetString(files[path]);
 
     /// <summary>The bytes of one file as <see cref="Write"/> writes them.</summary>
     public byte[] Bytes(string path) => files[path];
@@ -150,9 +166,9 @@ internal sealed class CatalogueFixture : IDisposable
         if (directory is not null) Directory.Delete(directory, recursive: true);
     }
 
-    private static string Enemy(string guid, string name) => $$"""
-        { "guid": "{{guid}}", "environmentData": "Environments/Lake", "enemyName": "{{name}}", "enemyImage": "objects/{{name}}",
-          "enemyTemplate": "objects/{{name}}", "baseDefense": 10,
+    private static string Enemy(string guid, string name, string art) => $$"""
+        { "guid": "{{guid}}", "environmentData": "Environments/Lake", "enemyName": "{{name}}", "enemyImage": "{{art}}",
+          "enemyTemplate": "{{art}}", "baseDefense": 10,
           "baseRewards": [{"key": "Currencies/Gold", "value": 3}, {"key": "Currencies/Gems", "value": 1}],
           "rewardsGrowFactor": [{"key": "Currencies/Gold", "value": 2.5}, {"key": "Currencies/Gems", "value": 1}] }
         """;

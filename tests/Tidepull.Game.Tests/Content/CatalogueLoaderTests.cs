@@ -39,8 +39,8 @@ public class CatalogueLoaderTests
         var design = CatalogueLoader.Load(fixture.Write()).Design!;
 
         Assert.Equal(Enum.GetValues<PlayerStatType>(), design.playerStats.Keys);
-        Assert.Equal(["Gold", "Gems"], design.resources.Keys.Select(r => r.resourceName));
-        Assert.Equal([0, 5], design.resources.Values);
+        Assert.Equal(["Gold", "Gems", "Experience"], design.resources.Keys.Select(r => r.resourceName));
+        Assert.Equal([0, 5, 0], design.resources.Values);
         Assert.Equal([true, true, true, true, true, false, false, true, true, false], design.uiActiveState.Values);
     }
 
@@ -81,7 +81,7 @@ public class CatalogueLoaderTests
         var design = CatalogueLoader.Load(fixture.Write()).Design!;
 
         Assert.Equal(Color.FromHex("#8FD3FF"), design.objects[0].environmentData.backgroundColor);
-        Assert.Equal("objects/Boot", design.objects[0].enemyImage.Name);
+        Assert.Equal("objects/old-boot", design.objects[0].enemyImage.Name);
         Assert.Equal("resources/gold-pile", design.resources.Keys.First().multipleIcon[100].Name);
         var box = design.randomBoxes[0];
         Assert.Equal([(0, 1), (200, 11)], box.randomBoxes.Select(o => (o.cost, o.amount)));
@@ -95,11 +95,11 @@ public class CatalogueLoaderTests
 
         var result = CatalogueLoader.Load(fixture.Write());
 
-        // 2 resources, 7 stats, 3 objects, 3 items, 1 box, 1 mission, 1 gift; environments, grades, the daily run
+        // 3 resources, 7 stats, 3 objects, 3 items, 1 box, 1 mission, 1 gift; environments, grades, the daily run
         // and tutorial phases have none.
-        Assert.Equal(18, result.SavableRecords.Count);
-        Assert.Equal(18, result.SavableRecords.Select(r => r.guid).Distinct().Count());
-        Assert.Equal(24, result.RecordCount);
+        Assert.Equal(19, result.SavableRecords.Count);
+        Assert.Equal(19, result.SavableRecords.Select(r => r.guid).Distinct().Count());
+        Assert.Equal(25, result.RecordCount);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public class CatalogueLoaderTests
             {
               // the first backdrop
               "backgroundColor": "#8FD3FF",
-              "environmentSprite": "backdrops/lake",
+              "environmentSprite": "backdrops/sunny-lake",
             }
             """);
 

@@ -9,6 +9,15 @@ public class CatalogueProblemTests
 {
     private const string Fish = "Objects/02-Fish.json";
     private const string Root = "GameDesign.json";
+    private const string Lake = "Environments/Lake.json";
+    private const string Gold = "Currencies/Gold.json";
+    private const string PullPower = "PlayerStats/PullPower.json";
+    private const string Rod = "Equippables/fishingRod.json";
+    private const string Box = "RandomBoxes/RodBox.json";
+    private const string Mission = "Missions/PlayTime.json";
+    private const string Gift = "FreeGifts/Gems.json";
+    private const string Daily = "DailyGifts/Daily.json";
+    private const string Uncommon = "Grades/1-Uncommon.json";
 
     private static readonly Dictionary<string, (Action<CatalogueFixture> Change, string File, string Field, string Message)> Cases = new()
     {
@@ -24,7 +33,7 @@ public class CatalogueProblemTests
             "Equippables/relic.json", "equippableCategory", "expected one of fishingRod, costume, relic, found \"amulet\""),
         ["guid that is no GUID"] = (c => c.Edit("Currencies/Gold.json", o => o["guid"] = "gold"),
             "Currencies/Gold.json", "guid", "expected a lower-case GUID"),
-        ["empty sprite name"] = (c => c.Edit(Fish, o => o["enemyImage"] = ""), Fish, "enemyImage", "expected a name"),
+        ["empty sprite name"] = (c => c.Edit(Fish, o => o["enemyImage"] = ""), Fish, "enemyImage", "expected the name of an icon or a catch"),
         ["misspelt field"] = (c => c.Edit(Fish, o => o["baseDefence"] = 3), Fish, "baseDefence", "unknown field"),
         ["unknown reference"] = (c => c.Edit(Fish, o => o["environmentData"] = "Environments/Sea"),
             Fish, "environmentData", "no record \"Environments/Sea\" (expected an environment in Environments/)"),
@@ -83,6 +92,76 @@ public class CatalogueProblemTests
             Fish, "enemyName", "half of a UTF-16 surrogate pair"),
         ["interface group missing"] = (c => c.Edit(Root, o => Pairs(o, "uiActiveState").RemoveAt(9)),
             Root, "uiActiveState", "has no pair for adsTimerBar"),
+
+        // Values that read well but that the running game cannot draw, count or play.
+        ["misspelt backdrop"] = (c => c.Edit(Lake, o => o["environmentSprite"] = "backdrops/sunny-lak"),
+            Lake, "environmentSprite", "no backdrop is drawn as \"backdrops/sunny-lak\""),
+        ["misspelt catch"] = (c => c.Edit(Fish, o => o["enemyTemplate"] = "objects/minow"), Fish, "enemyTemplate", "no catch is drawn as"),
+        ["icon that names no picture"] = (c => c.Edit(Fish, o => o["enemyImage"] = "objects/minow"), Fish, "enemyImage", "no icon or catch is drawn as"),
+        ["counter icon that is a catch"] = (c => c.Edit(Gold, o => o["icon"] = "objects/old-boot"), Gold, "icon", "no icon is drawn as"),
+        ["misspelt larger pile"] = (c => c.Edit(Gold, o => o["multipleIcon"]![1]!["value"] = "resources/gold-heap"),
+            Gold, "multipleIcon[1].value", "no icon or catch is drawn as"),
+        ["misspelt item picture"] = (c => c.Edit(Rod, o => o["equippableImage"] = "equippables/rods/bambo-rod"), Rod, "equippableImage", "no icon or catch"),
+        ["misspelt box icon"] = (c => c.Edit(Box, o => o["randomBoxIcon"] = "boxes/rod"), Box, "randomBoxIcon", "no icon or catch"),
+        ["misspelt gift icon"] = (c => c.Edit(Gift, o => o["giftIcon"] = "gifts/gems"), Gift, "giftIcon", "no icon or catch"),
+        ["misspelt stat icon"] = (c => c.Edit(PullPower, o => o["statIcon"] = "stats/PullPower"), PullPower, "statIcon", "no icon or catch"),
+        ["negative reward"] = (c => c.Edit(Fish, o => o["baseRewards"]![0]!["value"] = -3), Fish, "baseRewards[0].value", "must be 0 or more, found -3"),
+        ["negative reward growth"] = (c => c.Edit(Fish, o => o["rewardsGrowFactor"]![0]!["value"] = -2.5),
+            Fish, "rewardsGrowFactor[0].value", "must be 0 or more, found -2.5"),
+        ["no hit points"] = (c => c.Edit(Fish, o => o["baseDefense"] = 0), Fish, "baseDefense", "must be above 0, found 0"),
+        ["hit points that shrink to nothing"] = (c => c.Edit(Fish, o => o["defenseGrowFactor"] = 0), Fish, "defenseGrowFactor", "must be above 0"),
+        ["negative splash"] = (c => c.Edit(Fish, o => o["splashParticleScale"] = -1), Fish, "splashParticleScale", "must be 0 or more"),
+        ["negative stat"] = (c => c.Edit(PullPower, o => o["statValueBase"] = -4), PullPower, "statValueBase", "must be 0 or more"),
+        ["stat that falls with upgrades"] = (c => c.Edit(PullPower, o => o["statUpgradeIncrement"] = -1), PullPower, "statUpgradeIncrement", "must be 0 or more"),
+        ["negative price"] = (c => c.Edit(PullPower, o => o["costBase"] = -9), PullPower, "costBase", "must be 0 or more, found -9"),
+        ["negative price growth"] = (c => c.Edit(PullPower, o => o["costIncrementMultiplier"] = -1.15),
+            PullPower, "costIncrementMultiplier", "must be 0 or more, found -1.15"),
+        ["negative offer price"] = (c => c.Edit(Box, o => o["randomBoxes"]![1]!["cost"] = -200), Box, "randomBoxes[1].cost", "must be 0 or more"),
+        ["negative offer amount"] = (c => c.Edit(Box, o => o["randomBoxes"]![1]!["amount"] = -11), Box, "randomBoxes[1].amount", "must be from 1 to 30"),
+        ["offer of no items"] = (c => c.Edit(Box, o => o["randomBoxes"]![0]!["amount"] = 0), Box, "randomBoxes[0].amount", "must be from 1 to 30"),
+        ["offer of more items than the opening shows"] = (c => c.Edit(Box, o => o["randomBoxes"]![1]!["amount"] = 100000),
+            Box, "randomBoxes[1].amount", "must be from 1 to 30, found 100000"),
+        ["negative box level size"] = (c => c.Edit(Box, o => o["amountToLevelUp"] = -10), Box, "amountToLevelUp", "must be 0 or more"),
+        ["negative box rest"] = (c => c.Edit(Box, o => o["cooldown_seconds"] = -600), Box, "cooldown_seconds", "must be 0 or more"),
+        ["negative mission reward"] = (c => c.Edit(Mission, o => o["rewardAmount"] = -25), Mission, "rewardAmount", "must be 0 or more"),
+        ["mission goal that stays put"] = (c => c.Edit(Mission, o => o["nextMissionStep"] = 0), Mission, "nextMissionStep", "must be 1 or more, found 0"),
+        ["negative mission goal"] = (c => c.Edit(Mission, o => o["missionStep"]![1] = -30), Mission, "missionStep[1]", "must be 1 or more"),
+        ["negative daily prize"] = (c => c.Edit(Daily, o => o["prizes"]![3]!["amount"] = -40), Daily, "prizes[3].amount", "must be 0 or more"),
+        ["negative gift rest"] = (c => c.Edit(Gift, o => o["cooldown_seconds"] = -300), Gift, "cooldown_seconds", "must be 0 or more"),
+        ["gem range the wrong way round"] = (c => c.Edit(Gift, o => o["gemsGiftAmount"] = new JsonObject { ["x"] = 15, ["y"] = 5 }),
+            Gift, "gemsGiftAmount.y", "must not be below x (15)"),
+        ["gem range ending at the largest whole number"] = (c => c.Edit(Gift, o => o["gemsGiftAmount"]!["y"] = int.MaxValue),
+            Gift, "gemsGiftAmount.y", "must be from 0 to 2147483646"),
+        ["buff that multiplies by nothing"] = (c => AddAttackGift(c, """ "staminaMultiplier": 0 """),
+            "FreeGifts/Attack.json", "staminaMultiplier", "must be above 0"),
+        ["negative starting amount"] = (c => c.Edit(Root, o => o["resources"]![1]!["value"] = -5), Root, "resources[1].value", "must be 0 or more"),
+        ["challenge without time"] = (c => c.Edit(Root, o => o["challengeConfig"]![0]!["duration"] = -30),
+            Root, "challengeConfig[0].duration", "must be above 0, found -30"),
+        ["challenge without targets"] = (c => c.Edit(Root, o => o["challengeConfig"]![1]!["targetToReach"] = 0),
+            Root, "challengeConfig[1].targetToReach", "must be 1 or more"),
+        ["negative challenge reward"] = (c => c.Edit(Root, o => o["challengeConfig"]![1]!["rewards"]![0]!["value"] = -6),
+            Root, "challengeConfig[1].rewards[0].value", "must be 0 or more"),
+        ["grade multiplier beyond three slots"] = (c => c.Edit(Uncommon, o => o["gradeLevel"] = 200),
+            Uncommon, "gradeLevel", "200 makes a stat multiplier of 2.88E+224; it must stay below 1E+100"),
+        ["grade level of the largest whole number"] = (c => c.Edit(Uncommon, o => o["gradeLevel"] = int.MaxValue),
+            Uncommon, "gradeLevel", "2147483647 makes a stat multiplier past any number"),
+        ["negative grade level"] = (c => c.Edit(Uncommon, o => o["gradeLevel"] = -1), Uncommon, "gradeLevel", "must be 0 or more"),
+        ["category without a pair"] = (c => c.Edit(Root, o => Pairs(o, "equippables").RemoveAt(2)), Root, "equippables", "has no pair for relic"),
+        ["item listed twice"] = (c => c.Edit(Root, o => o["equippables"]![0]!["value"]!.AsArray().Add("Equippables/fishingRod")),
+            Root, "equippables", "fishingRod lists an item twice"),
+        ["two rods of one skin"] = (c => AddSecondRod(c, "fishingRod"), "Equippables/fishingRod2.json", "skinName",
+            "\"fishingRod\" is also the skin of Equippables/fishingRod.json"),
+        ["object listed twice"] = (c => c.Edit(Root, o => o["objects"]!.AsArray().Add("Objects/01-Boot")), Root, "objects", "lists an object twice"),
+        ["no experience resource"] = (c => c.Edit("Currencies/Experience.json", o => o["acquisitionStat"] = null),
+            Root, "resources", "has no experience resource"),
+        ["stat that the root does not list"] = (c => c.Add("PlayerStats/Extra.json", c.Text("PlayerStats/GoldAcquisition.json")
+                .Replace("00000000-0000-0000-0001-000000000005", "00000000-0000-0000-0001-0000000000ff", StringComparison.Ordinal))
+            .Edit(Gold, o => o["acquisitionStat"] = "PlayerStats/Extra"),
+            Gold, "acquisitionStat", "PlayerStats/Extra.json is not one of the root's playerStats"),
+        ["hit points past the range of numbers"] = (c => AddObjects(c.Edit(Fish, o => o["defenseGrowFactor"] = 3e38), 10),
+            "Objects/More07.json", "baseDefense", "the hit points at position 9 (10 x 3E+38^9) are past the range of numbers"),
+        ["rewards past the range of numbers"] = (c => AddObjects(c.Edit(Fish, o => o["rewardsGrowFactor"]![1]!["value"] = 3e38), 10),
+            "Objects/More07.json", "rewardsGrowFactor", "30 catches' Gems at position 9"),
     };
 
     public static TheoryData<string> CaseNames => [.. Cases.Keys];
@@ -147,6 +226,32 @@ public class CatalogueProblemTests
         var at = file.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
         Assert.True(at >= 0, $"{path} has no {text}");
         catalogue.AddBytes(path, [.. file.AsSpan(0, at), .. bytes, .. file.AsSpan(at + Encoding.UTF8.GetByteCount(text))]);
+    }
+
+    private static CatalogueFixture AddAttackGift(CatalogueFixture catalogue, string fields) => catalogue
+        .Add("FreeGifts/Attack.json", $$"""
+            { "guid": "00000000-0000-0000-0006-000000000002", "class": "AttackBuffGiftDataSO", "giftIcon": "gifts/attack-buff",
+              "title": "Power Surge", {{fields}} }
+            """)
+        .Edit(Root, o => o["freeGifts"]!.AsArray().Add("FreeGifts/Attack"));
+
+    private static CatalogueFixture AddSecondRod(CatalogueFixture catalogue, string skinName) => catalogue
+        .Add("Equippables/fishingRod2.json", catalogue.Text(Rod)
+            .Replace("00000000-0000-0000-0003-000000000000", "00000000-0000-0000-0003-0000000000ff", StringComparison.Ordinal)
+            .Replace("\"skinName\": \"fishingRod\"", $"\"skinName\": \"{skinName}\"", StringComparison.Ordinal))
+        .Edit(Root, o => o["equippables"]![0]!["value"]!.AsArray().Add("Equippables/fishingRod2"));
+
+    /// <summary>Lists copies of the fish under <paramref name="count"/> more files, at positions 2 to 1 + count.</summary>
+    private static CatalogueFixture AddObjects(CatalogueFixture catalogue, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            catalogue.Add($"Objects/More{i:D2}.json", catalogue.Text(Fish)
+                .Replace("00000000-0000-0000-0002-000000000002", $"00000000-0000-0000-0002-0000000001{i:D2}", StringComparison.Ordinal));
+            var reference = $"Objects/More{i:D2}";
+            catalogue.Edit(Root, o => o["objects"]!.AsArray().Add(reference));
+        }
+        return catalogue;
     }
 
     private static JsonArray Pairs(JsonObject record, string field) => record[field]!.AsArray();

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Tidepull.Engine.Platform;
+using Tidepull.Engine.SceneGraph;
+using Tidepull.Game.Content;
+using Tidepull.Game.Data;
+using Tidepull.Game.Data.Equippables;
+using Tidepull.Game.Gameplay;
+using Tidepull.Game.Setup;
+using Tidepull.Game.Utility;
+
+namespace Tidepull.Game.Tests.Content;
+
+/// <summary>
+/// Proof that a catalogue plays: the running game built on it headless (fake services, hooks failing fast), a few seconds
+/// of pulls on the water, then every feature that reads the catalogue used once each: every popup shown, every stat
+/// upgraded, every box offer opened, items combined and equipped, every gift and today's prize claimed, missions
+/// claimed, another object selected, a challenge, fever mode and bank mode played.
+/// </summary>
+internal static class CataloguePlaythrough
+{
+    private const float Frame = 1f / 60f;
+
+    /// <summary>Open water, clear of the interface (screen pixels, origin bottom-left).</summary>
+    private static readonly Vector2 Water = new(540f, 700f);
+
+    /// <summary>Plays the catalogue; any exception of the game's code comes out of here.</summary>
+    public static void Play(CatalogueLoadResult catalogue, ulong seed = 7)
+    {
+        var dataDirectory = Directory.CreateTempSubdirectory("tidepull-playthrough-").FullName;
+        try
+        {
+            var (scene, screens) = GameEntry.CreateGame(PlatformServices.CreateFakes(seed, dataDirectory), catalogue);
+            using (scene)
+            {
+                scene.FailFast = true;
+                Fish(scene, seconds: 3f);
+                Show(scene, screens);
+                UseEveryFeature(scene, catalogue.Design!);
+            }
+        }
+        finally
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+    }
+
+    /// <summary>Steps the game for <paramref name="seconds"/>, pulling four times a second.</summary>
+    private static void Fish(Scene scene, float seconds)
+    {
+        var frames = (int)(seconds / Frame);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            scene.Input.SetPointer(Water, held: frame % 15 == 0);
+            scene.Step(Frame);
+        }
+        scene.Input.SetPointer(Water, held: false);
+    }
+
+    private static void Show(Scene scene, InterfaceScene.Parts screens)
+    {
+        GameObject[] popups =
+        [
+            screens.Upgrades.Popup.GameObject, screens.Objects.Popup.GameObject, screens.Gear.Popup.GameObject,
+            screens.Boxes.Popup.GameObject, screens.Missions.Popup.GameObject, screens.FreeGifts.Popup.GameObject,
+            screens.DailyLoginGifts.Popup.GameObject, screens.Settings.Popup.GameObject,
+        ];
+        foreach (var popup in popups)
+        {
+            popup.SetActive(true);
+            Fish(scene, seconds: 0.2f);
+            scene.UI.UpdateLayout();
+            popup.SetActive(false);
+            scene.Step(Frame);
+        }
+    }
+
+    private static void UseEveryFeature(Scene scene, GameDesignSO design)
+    {
+        var ledger = ResourcesManager.Required;
+        foreach (var (_, stat) in design.playerStats)
+        {
+            ledger.AddResource(stat.statUpgradeResource, stat.GetStatUpgradeCost());
+            stat.UpgradeStat();
+        }
+        foreach (var box in design.randomBoxes)
+        {
+            foreach (var offer in box.randomBoxes)
+            {
+                ledger.AddResource(offer.currency, offer.cost);
+                RandomBoxManager.Instance!.OpenBox(box, offer);
+            }
+        }
+        foreach (var (_, items) in design.equippables)
+        {
+            ledger.AddNewEquippable(items[0], EquippableDataSO.CopiesToCombine);
+            items[0].Combine();
+            items[0].Equip();
+        }
+        foreach (var gift in design.freeGifts) FreeGiftsManager.Instance!.ClaimGift(gift);
+        DailyLoginGiftsManager.Instance!.ClaimCurrentDayPrize();
+        Fish(scene, seconds: 1f);
+        foreach (var (_, mission) in design.missions) mission.ClaimMission();
+
+        var player = SaveLoadManager.Required.playerData;
+        var last = design.objects[^1];
+        ledger.UnlockNewObject(design.objects[Math.Max(design.objects.Count - 2, 0)]);
+        if (player.unlockedObjects.ContainsKey(last.GetSave())) LevelManager.Required.SelectNewObject(last);
+        Fish(scene, seconds: 1f);
+
+        var challenge = ChallengeManager.Required;
+        if (challenge.StartChallengeButton(player.selectedObject.Value)) challenge.StartChallenge();
+        Fish(scene, seconds: 2f);
+        FeverModeManager.Instance!.SetFeverModeState(true);
+        Fish(scene, seconds: 1f);
+        BankModeManager.Required.SetBankModeState(true);
+        Fish(scene, seconds: 2f);
+    }
+}
