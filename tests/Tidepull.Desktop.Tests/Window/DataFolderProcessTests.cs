@@ -50,7 +50,8 @@ public sealed class DataFolderProcessTests : IDisposable
     public void A_second_copy_refuses_the_folder_the_first_holds_and_a_killed_copy_does_not_block_the_next()
     {
         Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
-        using var first = DesktopProcess.Start(["--frames", "1000000", "--verbose", "--data-dir", Data]);
+        // A killed runtime cannot remove its diagnostic pipes from the temporary folder, so this copy makes none.
+        using var first = DesktopProcess.Start(["--frames", "1000000", "--verbose", "--data-dir", Data], new Dictionary<string, string?> { ["DOTNET_EnableDiagnostics"] = "0" });
         try
         {
             // The folder is held before the window opens.
