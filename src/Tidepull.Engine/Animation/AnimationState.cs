@@ -9,6 +9,8 @@ namespace Tidepull.Engine.Animation;
 public sealed class AnimationState
 {
     private readonly List<TrackEntry?> tracks = [];
+    /// <summary>Entries that ended, kept to be handed out again.</summary>
+    private readonly Stack<TrackEntry> spareEntries = new(capacity: 8);
     private readonly Dictionary<(Animation From, Animation To), float> mixes = [];
     private float timeScale = 1f;
 
@@ -57,10 +59,10 @@ public sealed class AnimationState
     {
         CheckOwned(animation);
         var previous = GetCurrent(track);
-        var entry = new TrackEntry(track, animation, loop, previous is null ? 0f : GetMix(previous.Animation, animation));
+        var entry = NewEntry(track, animation, loop, previous is null ? 0f : GetMix(previous.Animation, animation));
         if (previous is not null)
         {
-            previous.Next = null;
+            DropQueue(previous);
             entry.MixingFrom = previous;
         }
         MakeCurrent(track, entry);
@@ -81,10 +83,8 @@ public sealed class AnimationState
         var last = GetCurrent(track);
         if (last is null) return SetAnimation(track, animation, loop);
         while (last.Next is not null) last = last.Next;
-        var entry = new TrackEntry(track, animation, loop, GetMix(last.Animation, animation))
-        {
-            Delay = delay > 0f ? delay : last.EndOfPass(),
-        };
+        var entry = NewEntry(track, animation, loop, GetMix(last.Animation, animation));
+        entry.Delay = delay > 0f ? delay : last.EndOfPass();
         last.Next = entry;
         return entry;
     }
@@ -102,7 +102,7 @@ public sealed class AnimationState
         var current = GetCurrent(track);
         if (current is null) return;
         tracks[track] = null;
-        current.Next = null;
+        DropQueue(current);
         EndChain(current);
     }
 
@@ -161,20 +161,22 @@ public sealed class AnimationState
         {
             entry.ReportCompletion();
             if (tracks[track] != entry || entry.Next is not { } next || entry.TrackTime < next.Delay) return;
-            // Carry only the time beyond the delay reached in this update, converted from this entry's scale to the next's.
+            // Carry only the time beyond the delay reached in this update, converted from this entry's scale to the next's,
+            // onto the track time the next entry was given to start at.
             var overshoot = Math.Min(entry.TrackTime - next.Delay, advanced);
-            next.TrackTime = entry.TimeScale > 0f ? overshoot / entry.TimeScale * next.TimeScale : 0d;
+            var carried = entry.TimeScale > 0f ? overshoot / entry.TimeScale * next.TimeScale : 0d;
+            next.TrackTime += carried;
             entry.Next = null;
             next.MixingFrom = entry;
             MakeCurrent(track, next);
             if (tracks[track] != next) return;
             entry = next;
-            advanced = next.TrackTime;
+            advanced = carried;
         }
     }
 
     /// <summary>Ends, for each entry down the chain whose blend-in is done, everything it was mixing out of.</summary>
-    private static void EndFinishedMixes(TrackEntry entry)
+    private void EndFinishedMixes(TrackEntry entry)
     {
         for (var into = entry; into.MixingFrom is { } from; into = from)
         {
@@ -185,16 +187,38 @@ public sealed class AnimationState
         }
     }
 
-    /// <summary>Ends an entry and everything it was still mixing out of.</summary>
-    private static void EndChain(TrackEntry entry)
+    /// <summary>Ends an entry and everything it was still mixing out of; the ended entries are kept for reuse.</summary>
+    private void EndChain(TrackEntry entry)
     {
         for (TrackEntry? ending = entry; ending is not null;)
         {
             var older = ending.MixingFrom;
             ending.MixingFrom = null;
             ending.RaiseEnd();
+            spareEntries.Push(ending);
             ending = older;
         }
+    }
+
+    /// <summary>Drops the entries queued after <paramref name="entry"/>, which never started, keeping them for reuse.</summary>
+    private void DropQueue(TrackEntry entry)
+    {
+        var queued = entry.Next;
+        entry.Next = null;
+        while (queued is not null)
+        {
+            var after = queued.Next;
+            queued.Next = null;
+            spareEntries.Push(queued);
+            queued = after;
+        }
+    }
+
+    private TrackEntry NewEntry(int track, Animation animation, bool loop, float mixDuration)
+    {
+        if (!spareEntries.TryPop(out var entry)) return new TrackEntry(track, animation, loop, mixDuration);
+        entry.Reuse(track, animation, loop, mixDuration);
+        return entry;
     }
 
     private void MakeCurrent(int track, TrackEntry entry)

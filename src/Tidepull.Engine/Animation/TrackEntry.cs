@@ -6,23 +6,19 @@ namespace Tidepull.Engine.Animation;
 /// <c>AnimationStart + TrackTime</c>, wrapped into the clip when looping and held at its end otherwise.
 /// Events are raised from inside <see cref="AnimationState.SetAnimation(int, Animation, bool)"/>,
 /// <see cref="AnimationState.Update"/> and <see cref="AnimationState.ClearTrack"/>.
+/// The state reuses entries, so that changing animations every frame makes no garbage: an entry is handed out again
+/// after its <see cref="End"/> (or, for a queued entry that never started, once it is dropped from the queue). Keep a
+/// reference only until then.
 /// </summary>
 public sealed class TrackEntry
 {
     private float timeScale = 1f;
     private long reportedPasses;
 
-    internal TrackEntry(int trackIndex, Animation animation, bool loop, float mixDuration)
-    {
-        TrackIndex = trackIndex;
-        Animation = animation;
-        Loop = loop;
-        MixDuration = mixDuration;
-        AnimationEnd = animation.Duration;
-    }
+    internal TrackEntry(int trackIndex, Animation animation, bool loop, float mixDuration) => Reuse(trackIndex, animation, loop, mixDuration);
 
-    public int TrackIndex { get; }
-    public Animation Animation { get; }
+    public int TrackIndex { get; private set; }
+    public Animation Animation { get; private set; } = null!;
     public bool Loop { get; set; }
 
     /// <summary>Multiplies the state's time for this entry: 0 freezes it, 2 plays it twice as fast. Not negative.</summary>
@@ -36,7 +32,10 @@ public sealed class TrackEntry
         }
     }
 
-    /// <summary>Seconds of this entry's (scaled) time since it became current. Kept in double so hours of looping stay smooth.</summary>
+    /// <summary>
+    /// Seconds of this entry's (scaled) time since it became current. Kept in double so hours of looping stay smooth.
+    /// A queued entry starts at the track time it was given (0 unless set), plus the time carried in when it takes over.
+    /// </summary>
     public double TrackTime { get; set; }
 
     /// <summary>Seconds into the animation where playback begins (and loops back to).</summary>
@@ -112,6 +111,26 @@ public sealed class TrackEntry
     }
 
     internal void RaiseStart() => Start?.Invoke(this);
+
+    /// <summary>Makes this entry new again for another playback, with none of its old settings or listeners.</summary>
+    internal void Reuse(int trackIndex, Animation animation, bool loop, float mixDuration)
+    {
+        TrackIndex = trackIndex;
+        Animation = animation;
+        Loop = loop;
+        MixDuration = mixDuration;
+        timeScale = 1f;
+        reportedPasses = 0;
+        TrackTime = 0d;
+        AnimationStart = 0f;
+        AnimationEnd = animation.Duration;
+        Delay = 0f;
+        MixingFrom = null;
+        Next = null;
+        Start = null;
+        Complete = null;
+        End = null;
+    }
 
     internal void RaiseEnd() => End?.Invoke(this);
 

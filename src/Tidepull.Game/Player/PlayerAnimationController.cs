@@ -174,9 +174,11 @@ public sealed class PlayerAnimationController : Component
         pullIdleEntry.AnimationStart = Math.Min(progression * PullIdleBreath, PullIdleBreath);
     }
 
+    /// <summary>Stops the breath; the held entry is let go too, since the state hands ended entries out again.</summary>
     private void KillPullIdle()
     {
         pullIdleTween?.Kill();
         pullIdleTween = null;
+        pullIdleEntry = null;
     }
 }

@@ -55,6 +55,49 @@ public class AnimationStateTests
         Assert.Equal(expectedTrackTime, queued.TrackTime, 4);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.75f, 0.75d)] // given 0.5, with the quarter past the delay carried in
+    [InlineData(0.25f, 0.5f, 0.25d)] // taking over exactly at the delay: nothing to carry
+    public void A_queued_entry_given_a_track_time_starts_there_when_it_takes_over(float givenTrackTime, float firstStep, double expectedTrackTime)
+    {
+        state.SetAnimation(0, "wave", loop: false);
+        var queued = state.AddAnimation(0, "reel", loop: false, delay: 0.5f);
+        queued.TrackTime = givenTrackTime;
+
+        Step(firstStep);
+        Assert.Same(queued, state.GetCurrent(0));
+        Assert.Equal(expectedTrackTime, queued.TrackTime, 5);
+        Step(0.125f);
+        Assert.Equal(expectedTrackTime + 0.125d, queued.TrackTime, 5);
+    }
+
+    [Fact]
+    public void Ended_and_dropped_entries_are_handed_out_again_as_new_ones()
+    {
+        var first = state.SetAnimation(0, "wave", loop: true);
+        first.TimeScale = 3f;
+        first.AnimationStart = 0.25f;
+        var completions = 0;
+        first.Complete += _ => completions++;
+        var dropped = state.AddAnimation(0, "reel", loop: false, delay: 5f);
+        state.SetAnimation(0, "reel", loop: false); // drops the queue; the wave mixes out over nothing and ends next update
+        Step(0.1f);
+
+        var reused = new[] { state.AddAnimation(0, "wave", loop: true, delay: 1f), state.AddAnimation(0, "wave", loop: true, delay: 1f) };
+
+        Assert.Contains(first, reused);
+        Assert.Contains(dropped, reused);
+        Assert.All(reused, entry =>
+        {
+            Assert.Equal(1f, entry.TimeScale);
+            Assert.Equal(0f, entry.AnimationStart);
+            Assert.Equal(0d, entry.TrackTime);
+            Assert.Equal("wave", entry.Animation.Name);
+        });
+        Step(0.5f, times: 6);
+        Assert.Equal(0, completions);
+    }
+
     [Fact]
     public void Entries_queued_after_queued_ones_play_in_turn_and_an_empty_track_starts_at_once()
     {

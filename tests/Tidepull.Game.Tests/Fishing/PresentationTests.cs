@@ -107,6 +107,33 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
+    public void A_pull_plays_the_first_half_fast_and_the_second_half_slowly_without_going_back()
+    {
+        game.WaitUntilHooked();
+        game.Target.hp = 1e6;
+        var length = AnglerSkeleton.Skeleton.Data.FindAnimation(AnglerArt.BodyPull1)!.Duration;
+        var pullTime = game.Angler.PullTime(game.Angler.PullPower, game.Target.hp);
+        game.Press();
+        var first = AnglerSkeleton.State.GetCurrent(0)!;
+        var times = new List<float>();
+        var takeover = -1;
+        for (var frame = 0; frame * FishingGame.Frame < pullTime * 0.9f; frame++)
+        {
+            var current = AnglerSkeleton.State.GetCurrent(0)!;
+            if (current != first && takeover < 0) takeover = frame;
+            times.Add(current.AnimationTime);
+            game.Step();
+        }
+
+        Assert.InRange(takeover * FishingGame.Frame, pullTime / 4f - FishingGame.Frame, pullTime / 4f + 2 * FishingGame.Frame);
+        Assert.InRange(times[takeover], length * 0.5f, length * 0.5f + 0.05f);
+        for (var i = 1; i < times.Count; i++) Assert.True(times[i] >= times[i - 1], $"the pose went back at frame {i}: {times[i - 1]} -> {times[i]}");
+        var fastStep = times[1] - times[0];
+        var slowStep = times[^1] - times[^2];
+        Assert.Equal(4f, fastStep / slowStep, 1);
+    }
+
+    [Fact]
     public void A_pull_of_no_time_freezes_the_pull_animation_instead_of_dividing_by_zero()
     {
         game.Angler.playerAnimationController.PlayPullAnimation(0f);
