@@ -1,0 +1,3 @@
+using Tidepull.Balance;
+
+return BalanceTool.Run(args, Console.Out, Console.Error, interactive: !Console.IsErrorRedirected);

@@ -1,0 +1,15 @@
+namespace Tidepull.Balance.Recording;
+
+/// <summary>The moments of a run worth a line of their own.</summary>
+internal enum MilestoneKind
+{
+    FirstLanding,
+    FirstUpgradeAffordable,
+    FirstUpgradeBought,
+    FirstExhaustion,
+    FirstFever,
+    FirstChallengeWon,
+    ObjectUnlocked,
+    LevelReached,
+    LongestStretch,
+}
