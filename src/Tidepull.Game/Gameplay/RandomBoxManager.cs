@@ -22,6 +22,9 @@ public sealed class RandomBoxManager : Component
     /// <summary>The one box manager; set when it awakes, cleared when it is destroyed.</summary>
     public static RandomBoxManager? Instance { get; private set; }
 
+    /// <summary>Raised with the box and how many of it were opened, once the items are owned.</summary>
+    public static event Action<RandomBoxSO, int>? OnBoxesOpened;
+
     /// <summary>
     /// Opens <paramref name="box"/> with one of its offers: pays the price, adds the items to the box's experience,
     /// draws them (owned at once) and reports each to the missions, then hands them to <paramref name="onOpened"/>
@@ -87,6 +90,7 @@ public sealed class RandomBoxManager : Component
         box.IncreaseRandomBoxExperience(config.amount);
         var drawn = box.OpenBox(config);
         for (var i = 0; i < drawn.Count; i++) MissionsManager.Instance?.RefreshMissionSavaData(MissionDataSO.MissionType.randomBoxOpen);
+        OnBoxesOpened?.Invoke(box, drawn.Count);
         onOpened?.Invoke(drawn);
     }
 }

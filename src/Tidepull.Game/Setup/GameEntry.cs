@@ -3,6 +3,7 @@ using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Content;
 using Tidepull.Game.Data;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.Statistics;
 using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.Setup;
@@ -44,7 +45,7 @@ public static class GameEntry
         return scene.CreateObject("Save Load Manager").AddComponent<SaveLoadManager>(save => configureSave?.Invoke(save));
     }
 
-    /// <summary>The second step: every manager, the tap input and the clock, which read the loaded state as they awake.</summary>
+    /// <summary>The second step: every manager, the tap input, the statistics and the clock, which read the loaded state as they awake.</summary>
     public static void AddManagers(Scene scene, GameOptions options)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -60,6 +61,7 @@ public static class GameEntry
         managers.AddComponent<BankModeManager>(bank => bank.debugKeys = options.DevKeys);
         managers.AddComponent<ChallengeManager>();
         managers.AddComponent<ClickController>();
+        managers.AddComponent<StatisticsRecorder>();
         scene.CreateObject("World Time").AddComponent<WorldTimeAPI>(clock => clock.timeZoneStore = SaveLoadManager.Required);
     }
 }
