@@ -134,11 +134,18 @@ public readonly struct BigNumber : IEquatable<BigNumber>
     /// <summary>
     /// <paramref name="f"/> multiplied by itself, one multiplication per unit of <paramref name="p"/>, so the last bits
     /// are those of the repeated product. An exponent of 0 or below gives 1; a fractional one counts up (2.5 gives f³).
+    /// The product stops early once a further multiplication cannot change it (a factor of 1, or the product has
+    /// reached 0, infinity or NaN), so a huge exponent costs no more than the steps that matter.
     /// </summary>
     public static BigNumber Pow(BigNumber f, BigNumber p)
     {
         var result = 1d;
-        for (var i = 0d; i < p.value; i++) result = f.value * result;
+        for (var i = 0d; i < p.value; i++)
+        {
+            var next = f.value * result;
+            if (next == result || double.IsNaN(next)) return next;
+            result = next;
+        }
         return result;
     }
 

@@ -43,8 +43,8 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
     /// cannot be read is moved aside and the backup is read in its place; so is the backup when the save file is
     /// missing. A state recovered from the backup is written as the save file at once, so the backup stays as it was.
     /// A backup that cannot be read either is moved aside too, and a new player is set up. One log line says where the
-    /// files went and what the game plays with. A loaded record gets entries for the catalogue records added since it
-    /// was written.
+    /// files went and what the game plays with. A loaded record is checked against the catalogue
+    /// (<see cref="SavedStateCheck"/>) and gets entries for the catalogue records added since it was written.
     /// </summary>
     public void LoadGame()
     {
@@ -55,9 +55,11 @@ public sealed class SaveLoadManager : Component, IUserTimeZoneStore
             return;
         }
         playerData = loaded;
+        var registry = ScriptableSaveManager.instance ?? throw new InvalidOperationException("The guid registry must be in the scene before the save manager");
+        var corrected = SavedStateCheck.Correct(playerData, GameDesign.Config, registry.guidToScriptable, Scene.Services.Log);
         var filled = StartingEntries.Fill(playerData, GameDesign.Config);
         if (recovered) SaveGame();
-        else if (filled) SetDirty();
+        else if (corrected || filled) SetDirty();
     }
 
     /// <summary>

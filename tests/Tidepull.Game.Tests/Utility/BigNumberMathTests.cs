@@ -136,6 +136,26 @@ public class BigNumberMathTests
     }
 
     [Theory]
+    [InlineData(3d)]        // the experience tiers past the table
+    [InlineData(1.15)]      // a stat's price
+    [InlineData(1d)]
+    [InlineData(0.5)]
+    [InlineData(0d)]
+    [InlineData(double.NaN)]
+    public void A_huge_power_is_the_repeated_product_and_costs_only_the_steps_that_change_it(double f)
+    {
+        var product = 1d;
+        for (var i = 0; i < 20000; i++) product *= f;
+
+        // Two billion steps one by one would take seconds; a saved level can be that large.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var power = BigNumber.Pow(f, int.MaxValue).value;
+
+        Assert.Equal(product, power);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"{f} to the power of 2^31 - 1 took {watch.Elapsed}");
+    }
+
+    [Theory]
     [InlineData(0.5, 0d)]
     [InlineData(1.5, 2d)]
     [InlineData(2.5, 2d)]
