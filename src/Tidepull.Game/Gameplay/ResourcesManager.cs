@@ -27,12 +27,6 @@ public sealed class ResourcesManager : Component
     /// <summary>Raised after every change made through the ledger, once the saved state holds it.</summary>
     public static event Action? OnResourcesUpdated;
 
-    /// <summary>Raised with the resource and the amount of every gain, once the saved state holds it.</summary>
-    public static event Action<ResourceDataSO, BigNumber>? OnResourceAdded;
-
-    /// <summary>Raised with the resource and the amount of every spend (never of 0), once the saved state holds it.</summary>
-    public static event Action<ResourceDataSO, BigNumber>? OnResourceRemoved;
-
     /// <summary>The counter that shows each resource; resources without one are counted all the same.</summary>
     public SDictionary<ResourceDataSO, ResourceFrame> resourcesFrames = new();
 
@@ -41,6 +35,8 @@ public sealed class ResourcesManager : Component
     /// experience then turns whole tiers into player levels. The counter shows the gain flying from
     /// <paramref name="spawnPos"/> (world, or screen pixels with <paramref name="screenSpacePos"/>; the screen's
     /// centre when null) and calls <paramref name="OnComplete"/> when it lands; without a counter it is never called.
+    /// A gain that is not a number is refused (logged, nothing changes), and so is an experience gain that is infinite
+    /// or would make the experience infinite: the level-up loop could never use it up.
     /// </summary>
     public void AddResource(ResourceDataSO resourceData, BigNumber amount, Vector3? spawnPos = null, bool screenSpacePos = true, Action? OnComplete = null)
     {
@@ -52,11 +48,16 @@ public sealed class ResourcesManager : Component
         var startLevel = player.playerLevel;
         var key = resourceData.GetSave();
         var currentAmount = player.resources[key];
-        player.resources[key] = currentAmount + amount;
+        var newAmount = currentAmount + amount;
+        if (double.IsNaN(amount.value) || (experienceFrame is not null && !double.IsFinite(newAmount.value)))
+        {
+            Scene.Services.Log.Error($"A gain of {amount.value} {resourceData.resourceName} was refused: it is not an amount the ledger can hold");
+            return;
+        }
+        player.resources[key] = newAmount;
         if (experienceFrame is not null) GameDesign.Config.UpdatePlayerLevel(resourceData);
         saveManager.SetDirty();
         OnResourcesUpdated?.Invoke();
-        OnResourceAdded?.Invoke(resourceData, amount);
         if (experienceFrame is not null) experienceFrame.AnimateExpResourcesToCounter(currentAmount, amount, startLevel, spawnPos, screenSpacePos, OnComplete);
         else frame?.AnimateResourcesToCounter(currentAmount, amount, spawnPos, screenSpacePos, OnComplete);
     }
@@ -74,7 +75,6 @@ public sealed class ResourcesManager : Component
         saveManager.playerData.resources[key] -= amount;
         saveManager.SetDirty();
         OnResourcesUpdated?.Invoke();
-        OnResourceRemoved?.Invoke(resourceData, amount);
         if (resourcesFrames.TryGetValue(resourceData, out var frame)) frame.RefreshText();
     }
 
