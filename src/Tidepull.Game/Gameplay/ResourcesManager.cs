@@ -27,6 +27,12 @@ public sealed class ResourcesManager : Component
     /// <summary>Raised after every change made through the ledger, once the saved state holds it.</summary>
     public static event Action? OnResourcesUpdated;
 
+    /// <summary>Raised with the resource and the amount of every gain, once the saved state holds it.</summary>
+    public static event Action<ResourceDataSO, BigNumber>? OnResourceAdded;
+
+    /// <summary>Raised with the resource and the amount of every spend (never of 0), once the saved state holds it.</summary>
+    public static event Action<ResourceDataSO, BigNumber>? OnResourceRemoved;
+
     /// <summary>The counter that shows each resource; resources without one are counted all the same.</summary>
     public SDictionary<ResourceDataSO, ResourceFrame> resourcesFrames = new();
 
@@ -58,6 +64,7 @@ public sealed class ResourcesManager : Component
         if (experienceFrame is not null) GameDesign.Config.UpdatePlayerLevel(resourceData);
         saveManager.SetDirty();
         OnResourcesUpdated?.Invoke();
+        OnResourceAdded?.Invoke(resourceData, amount);
         if (experienceFrame is not null) experienceFrame.AnimateExpResourcesToCounter(currentAmount, amount, startLevel, spawnPos, screenSpacePos, OnComplete);
         else frame?.AnimateResourcesToCounter(currentAmount, amount, spawnPos, screenSpacePos, OnComplete);
     }
@@ -75,6 +82,7 @@ public sealed class ResourcesManager : Component
         saveManager.playerData.resources[key] -= amount;
         saveManager.SetDirty();
         OnResourcesUpdated?.Invoke();
+        OnResourceRemoved?.Invoke(resourceData, amount);
         if (resourcesFrames.TryGetValue(resourceData, out var frame)) frame.RefreshText();
     }
 
