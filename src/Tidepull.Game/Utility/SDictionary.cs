@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Tidepull.Engine.Platform;
 
 namespace Tidepull.Game.Utility;
@@ -7,8 +9,14 @@ namespace Tidepull.Game.Utility;
 /// were added (also after removals), and that can be stored as the ordered pair list <see cref="_list"/>.
 /// Loading the list (<see cref="OnAfterDeserialize"/>) keeps the first of repeated keys and marks every bad pair
 /// in place; storing it (<see cref="OnBeforeSerialize"/>) leaves a list with bad pairs as it was authored, so that
-/// it can be corrected. Enumerating with <c>foreach</c> does not allocate.
+/// it can be corrected. Enumerating with <c>foreach</c> does not allocate, and neither do lookups.
 /// </summary>
+/// <remarks>
+/// The base map's lookups box a key that is a struct holding references, such as the record references keying the
+/// saved maps (<see cref="SaveScriptable{T}"/>): their code is shared between all such key types, and its check that
+/// the key is not null boxes it (48 bytes per read). For those keys the lookups here walk the entries in order with
+/// the map's comparer instead, which for the handful of entries these maps hold costs about what hashing a guid and boxing does.
+/// </remarks>
 public class SDictionary<TKey, TValue> : OrderedDictionary<TKey, TValue> where TKey : notnull
 {
     /// <summary>The mark of a pair without a key (only keys of a reference type can be missing).</summary>
@@ -34,6 +42,59 @@ public class SDictionary<TKey, TValue> : OrderedDictionary<TKey, TValue> where T
 
     /// <summary>The form of the save file: its key–value pairs in order. A repeated key throws, as for a plain map.</summary>
     public SDictionary(IEnumerable<KeyValuePair<TKey, TValue>> pairs) : base(pairs) { }
+
+    /// <summary>Keys the base map's lookups would box; see the remarks.</summary>
+    private static readonly bool WalkForKeys = typeof(TKey).IsValueType && RuntimeHelpers.IsReferenceOrContainsReferences<TKey>();
+
+    /// <summary>The value of <paramref name="key"/>; setting a key that is not in the map adds it at the end.</summary>
+    /// <exception cref="KeyNotFoundException">Reading a key that is not in the map.</exception>
+    public new TValue this[TKey key]
+    {
+        get
+        {
+            if (!WalkForKeys) return base[key];
+            return TryGetValue(key, out var value) ? value : throw new KeyNotFoundException($"The key '{key}' is not in the map");
+        }
+        set
+        {
+            if (!WalkForKeys)
+            {
+                base[key] = value;
+                return;
+            }
+            var index = IndexOf(key);
+            if (index >= 0) SetAt(index, value);
+            else Add(key, value);
+        }
+    }
+
+    public new bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (!WalkForKeys) return base.TryGetValue(key, out value);
+        var index = IndexOf(key);
+        if (index < 0)
+        {
+            value = default;
+            return false;
+        }
+        value = GetAt(index).Value;
+        return true;
+    }
+
+    public new bool ContainsKey(TKey key) => IndexOf(key) >= 0;
+
+    /// <summary>The position of <paramref name="key"/> in the enumeration order, or -1.</summary>
+    public new int IndexOf(TKey key)
+    {
+        if (!WalkForKeys) return base.IndexOf(key);
+        var comparer = Comparer;
+        var count = Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (comparer.Equals(GetAt(i).Key, key)) return i;
+        }
+        return -1;
+    }
 
     /// <summary>True when the last load met a bad pair; storing then keeps <see cref="_list"/> untouched.</summary>
     public bool _error { get; private set; }

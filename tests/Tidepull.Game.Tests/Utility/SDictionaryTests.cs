@@ -1,4 +1,5 @@
 using Tidepull.Engine.Platform.Fakes;
+using Tidepull.Game.Data.RandomBox;
 using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.Tests.Utility;
@@ -174,6 +175,51 @@ public class SDictionaryTests
 
         Assert.Equal(["", "Repeating Key"], Codes(dictionary));
         Assert.True(dictionary[DayOfWeek.Monday]);
+    }
+
+    [Fact]
+    public void Record_reference_keys_are_read_set_and_missed_without_allocating()
+    {
+        var map = new SDictionary<SaveScriptable<RandomBoxSO>, int>();
+        foreach (var guid in new[] { "c", "a", "b" }) map.Add(Reference(guid), guid[0]);
+        map.Remove(Reference("a"));
+        var b = Reference("b");
+        var missing = Reference("z");
+        (int Read, bool Missed, bool Contains, int Index) seen = default;
+
+        var allocated = AllocationMeter.Measure(() =>
+        {
+            map[b] = 7;
+            var read = map[b];
+            seen = (read, !map.TryGetValue(missing, out _), map.ContainsKey(b), map.IndexOf(b));
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((7, true, true, 1), seen);
+        Assert.Equal(7, map[b]);
+        Assert.Throws<KeyNotFoundException>(() => map[missing]);
+        map[missing] = 26;
+        Assert.Equal(["c", "b", "z"], map.Keys.Select(key => key.g));
+    }
+
+    [Fact]
+    public void Record_reference_keys_compare_with_the_given_comparer()
+    {
+        var map = new SDictionary<SaveScriptable<RandomBoxSO>, int>(new GuidIgnoringCase()) { [Reference("abc")] = 1 };
+
+        Assert.Equal(1, map[Reference("ABC")]);
+        Assert.True(map.ContainsKey(Reference("aBc")));
+        Assert.Equal(0, map.IndexOf(Reference("Abc")));
+    }
+
+    private static SaveScriptable<RandomBoxSO> Reference(string guid) => new(guid);
+
+    private sealed class GuidIgnoringCase : IEqualityComparer<SaveScriptable<RandomBoxSO>>
+    {
+        public bool Equals(SaveScriptable<RandomBoxSO> x, SaveScriptable<RandomBoxSO> y) =>
+            string.Equals(x.g, y.g, StringComparison.OrdinalIgnoreCase);
+
+        public int GetHashCode(SaveScriptable<RandomBoxSO> obj) => StringComparer.OrdinalIgnoreCase.GetHashCode(obj.g ?? "");
     }
 
     private sealed class RefusingComparer(string refused) : IEqualityComparer<string>
