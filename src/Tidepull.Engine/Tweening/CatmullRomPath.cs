@@ -23,13 +23,7 @@ public sealed class CatmullRomPath
         this.points = points.ToArray();
         Resolution = resolution;
         distances = new float[SegmentCount * resolution + 1];
-        var previous = this.points[0];
-        for (var i = 1; i < distances.Length; i++)
-        {
-            var point = PointAt(i / (float)resolution);
-            distances[i] = distances[i - 1] + Vector3.Distance(previous, point);
-            previous = point;
-        }
+        Measure();
     }
 
     public int Resolution { get; }
@@ -100,6 +94,25 @@ public sealed class CatmullRomPath
 
     /// <summary>The arc length from the start to point number <paramref name="index"/> (0 = the start).</summary>
     public float DistanceToPoint(int index) => distances[index * Resolution];
+
+    /// <summary>Moves the path onto <paramref name="newPoints"/>, as many as it has, and measures it again, reusing its tables.</summary>
+    internal void MoveTo(ReadOnlySpan<Vector3> newPoints)
+    {
+        if (newPoints.Length != points.Length) throw new ArgumentException($"the path has {points.Length} points, not {newPoints.Length}", nameof(newPoints));
+        newPoints.CopyTo(points);
+        Measure();
+    }
+
+    private void Measure()
+    {
+        var previous = points[0];
+        for (var i = 1; i < distances.Length; i++)
+        {
+            var point = PointAt(i / (float)Resolution);
+            distances[i] = distances[i - 1] + Vector3.Distance(previous, point);
+            previous = point;
+        }
+    }
 
     private (int Segment, float T) Locate(float u)
     {

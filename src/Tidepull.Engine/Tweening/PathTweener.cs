@@ -38,6 +38,17 @@ public sealed class PathTweener : Tween
     public CatmullRomPath? Spline { get; private set; }
 
     /// <summary>
+    /// Makes <paramref name="waypoints"/>, as many as the path was made with, the waypoints from the next start: a tween
+    /// that has not started yet, or one that is restarted.
+    /// </summary>
+    public PathTweener ChangeWaypoints(ReadOnlySpan<Vector3> waypoints)
+    {
+        if (waypoints.Length != points.Length - 1) throw new ArgumentException($"the path was made with {points.Length - 1} waypoints, not {waypoints.Length}", nameof(waypoints));
+        waypoints.CopyTo(points.AsSpan(1));
+        return this;
+    }
+
+    /// <summary>
     /// Turns the target to face along the path, through the rotation setter given at creation, in degrees about z
     /// (counter-clockwise, 0 = facing +x). It faces the point <paramref name="lookAhead"/> of the path's whole length
     /// further along (clamped at the end, so 1 always faces the end); 0 faces along the path's tangent. On the backward
@@ -59,7 +70,8 @@ public sealed class PathTweener : Tween
         {
             for (var i = 1; i < points.Length; i++) points[i].Z = start.Z;
         }
-        Spline = new CatmullRomPath(points, resolution);
+        if (Spline is null) Spline = new CatmullRomPath(points, resolution);
+        else Spline.MoveTo(points);
     }
 
     private protected override void Render(float playhead, int playIndex)

@@ -9,7 +9,7 @@ namespace Tidepull.Engine.Tweening;
 /// the sequence. Parts are set in the order of their places (parts at one place in the order added), so a part that
 /// starts where another ends starts from that one's end value, and of two parts animating one value at the same time
 /// the later placed wins. Callbacks run when the sequence plays forward over their place (not on the way back of a
-/// yoyo). A sequence is built before it starts; it cannot change afterwards.
+/// yoyo). A sequence is built before it starts; it cannot change afterwards, and a restart plays the same parts again.
 /// </summary>
 public sealed class Sequence : Tween
 {
@@ -89,6 +89,18 @@ public sealed class Sequence : Tween
         if (HasStarted || !IsActive) throw new InvalidOperationException("a sequence cannot change once it has started");
         if (IsInSequence) throw new InvalidOperationException("a sequence cannot change once it is inside another sequence");
     }
+
+    private protected override void Rewind()
+    {
+        base.Rewind();
+        head = -1f;
+        headPlay = 0;
+        foreach (var part in parts) part.Tween?.RewindInSequence();
+    }
+
+    /// <summary>A sequence lasts as long as its parts; its length cannot be set.</summary>
+    internal override void ChangeDuration(float seconds) =>
+        throw new InvalidOperationException("a sequence lasts as long as its parts; its duration cannot be set");
 
     /// <summary>Orders the parts by place, keeping the order added among parts at one place.</summary>
     private protected override void OnBegin() => StableSort.Sort(parts, static (a, b) => a.At.CompareTo(b.At));

@@ -15,6 +15,8 @@ namespace Tidepull.Engine.Tweening;
 /// <item>OnKill: once, when killed by <see cref="Kill"/> or <see cref="TweenManager.KillAll"/> (after OnComplete when killed completing).</item>
 /// </list>
 /// A tween whose target is a destroyed component, object or transform stops at its next update without running any hook.
+/// A tween played on a manager can be kept and played again with <see cref="Restart"/>, which makes no garbage where
+/// making a new tween for every play would.
 /// </summary>
 public abstract partial class Tween
 {
@@ -95,6 +97,12 @@ public abstract partial class Tween
 
     internal bool IsInSequence => Owner is Sequence;
 
+    /// <summary>True while the manager that owns the tween holds it among those it drives.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>The number of the manager's update during which the tween restarted (it waits for the next), or 0.</summary>
+    internal int RestartedInUpdate { get; set; }
+
     /// <summary>
     /// Stops the tween. With <paramref name="complete"/> it first jumps to its end value and runs OnComplete; without,
     /// the value stays where it is (completing is not possible inside a sequence, which drives the tween). OnKill runs
@@ -144,6 +152,22 @@ public abstract partial class Tween
         if (IsActive) UpdateHook?.Invoke();
     }
 
+    /// <summary>
+    /// Plays the tween again from the beginning, whether it still plays, has completed or was killed: its delay runs
+    /// again, and it reads its start value anew when the delay ends. Its settings and hooks stay; its timing settings
+    /// (delay, loops, duration) and end value can be changed again until it starts. Like a tween just played, it
+    /// first moves at its manager's next update. No hook runs for the play it cuts short.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The tween is part of a sequence, or was never played on a manager.</exception>
+    public void Restart()
+    {
+        EnsureNotInSequence(nameof(Restart));
+        if (Owner is not TweenManager manager) throw new InvalidOperationException("only a tween played on a manager can restart");
+        Rewind();
+        IsPaused = false;
+        manager.Readmit(this);
+    }
+
     /// <summary>Holds the tween where it is until <see cref="Resume"/>; its delay does not run down meanwhile.</summary>
     public void Pause()
     {
@@ -168,6 +192,29 @@ public abstract partial class Tween
 
     /// <summary>Called once when the tween completes or is killed, before its own hook.</summary>
     private protected virtual void OnStopped(Stop how) { }
+
+    /// <summary>Puts the tween back before its start, as it was made; a sequence does so with its parts too.</summary>
+    private protected virtual void Rewind()
+    {
+        delayLeft = delay;
+        play = 0;
+        playTime = 0f;
+        nestedTime = -1f;
+        HasStarted = false;
+        IsComplete = false;
+        IsKilled = false;
+    }
+
+    /// <summary>Rewinds a part of a sequence that restarts.</summary>
+    internal void RewindInSequence() => Rewind();
+
+    /// <summary>Sets the length of one play; only before the tween starts (see <c>SetDuration</c>).</summary>
+    internal virtual void ChangeDuration(float seconds)
+    {
+        if (!(seconds >= 0f)) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "a duration is a number of seconds, 0 or more");
+        EnsureTimingOpen();
+        Duration = seconds;
+    }
 
     /// <summary>The eased progress at a playhead: 0 at the start of a play, 1 at its end (eases may overshoot).</summary>
     private protected float Progress(float playhead) => Easing.Evaluate(Duration > 0f ? playhead / Duration : 1f);

@@ -14,6 +14,9 @@ public sealed class TweenManager
 {
     private readonly List<Tween> tweens = [];
     private readonly Scene? scene;
+    /// <summary>Updates begun so far; while one runs, its number.</summary>
+    private int updateNumber;
+    private bool updating;
 
     /// <summary>A manager of its own, stepped by whoever owns it; faults in hooks propagate out of <see cref="Update"/>.</summary>
     public TweenManager() { }
@@ -43,6 +46,7 @@ public sealed class TweenManager
         if (!tween.IsActive) throw new InvalidOperationException("a tween that has completed or was killed cannot play again");
         tween.Owner = this;
         tweens.Add(tween);
+        tween.IsListed = true;
         return tween;
     }
 
@@ -68,11 +72,20 @@ public sealed class TweenManager
     /// </summary>
     public void Update(float deltaSeconds, float unscaledDeltaSeconds)
     {
-        var count = tweens.Count;
-        for (var i = 0; i < count; i++)
+        updateNumber++;
+        updating = true;
+        try
         {
-            var tween = tweens[i];
-            if (tween.Owner == this) Advance(tween, tween.IgnoresTimeScale ? unscaledDeltaSeconds : deltaSeconds);
+            var count = tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var tween = tweens[i];
+                if (tween.Owner == this && tween.RestartedInUpdate != updateNumber) Advance(tween, tween.IgnoresTimeScale ? unscaledDeltaSeconds : deltaSeconds);
+            }
+        }
+        finally
+        {
+            updating = false;
         }
         // Keep, in order, the tweens still active here, those played during this update among them.
         var kept = 0;
@@ -80,6 +93,7 @@ public sealed class TweenManager
         {
             var tween = tweens[i];
             if (tween.Owner == this && tween.IsActive) tweens[kept++] = tween;
+            else tween.IsListed = false;
         }
         tweens.RemoveRange(kept, tweens.Count - kept);
     }
@@ -101,6 +115,15 @@ public sealed class TweenManager
             killed++;
         }
         return killed;
+    }
+
+    /// <summary>Drives a restarted tween again from the next update, as if it had just been played.</summary>
+    internal void Readmit(Tween tween)
+    {
+        tween.RestartedInUpdate = updating ? updateNumber : 0;
+        if (tween.IsListed) return;
+        tweens.Add(tween);
+        tween.IsListed = true;
     }
 
     private void Advance(Tween tween, float deltaSeconds)

@@ -31,6 +31,13 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>Makes one play last <paramref name="seconds"/>; not for a sequence, which lasts as long as its parts.</summary>
+    public static T SetDuration<T>(this T tween, float seconds) where T : Tween
+    {
+        tween.ChangeDuration(seconds);
+        return tween;
+    }
+
     /// <summary>
     /// Plays the tween <paramref name="count"/> times in all (-1 = forever), so 2 with <see cref="LoopType.Yoyo"/> goes
     /// out and back. Time left over at the end of a play carries into the next.

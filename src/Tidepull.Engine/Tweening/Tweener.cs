@@ -10,7 +10,7 @@ public sealed class Tweener<T> : Tween where T : struct
     private readonly Func<T> getter;
     private readonly Action<T> setter;
     private readonly ValueMath<T> math;
-    private readonly T target;
+    private T target;
     private bool fromTarget;
     private bool relative;
     private T change;
@@ -28,6 +28,16 @@ public sealed class Tweener<T> : Tween where T : struct
 
     /// <summary>The value the first play ends at; known once the tween has started.</summary>
     public T EndValue { get; private set; }
+
+    /// <summary>
+    /// Makes <paramref name="end"/> the end value (read as with the one given at creation) from the next start: a tween
+    /// that has not started yet, or one that is restarted.
+    /// </summary>
+    public Tweener<T> ChangeEndValue(T end)
+    {
+        target = end;
+        return this;
+    }
 
     /// <summary>Plays the other way: from the given end value to the value the tween finds when it starts.</summary>
     public Tweener<T> From()
