@@ -23,10 +23,23 @@ public sealed class Coroutine
     /// <summary>True until the sequence ends or is stopped.</summary>
     public bool IsRunning { get; private set; } = true;
 
-    internal int StartFrame { get; }
+    internal int StartFrame { get; private set; }
+
+    /// <summary>True while the scheduler holds the handle among the sequences it resumes.</summary>
+    internal bool IsListed { get; set; }
     internal float SecondsLeft { get; set; }
     internal WaitUntil? Condition { get; set; }
     internal Coroutine? Awaited { get; set; }
+
+    /// <summary>Makes the handle stand for a new run of <paramref name="routine"/>, from its first step.</summary>
+    internal void Reuse(IEnumerator routine, int startFrame)
+    {
+        Stop();
+        Frames.Add(routine);
+        StartFrame = startFrame;
+        SecondsLeft = 0f;
+        IsRunning = true;
+    }
 
     /// <summary>Stops the sequence; its remaining steps never run. Stopping twice is harmless.</summary>
     public void Stop()

@@ -24,8 +24,21 @@ public sealed class CoroutineScheduler
     {
         var coroutine = new Coroutine(owner, routine, scene.Time.FrameCount);
         running.Add(coroutine);
+        coroutine.IsListed = true;
         Advance(coroutine);
         return coroutine;
+    }
+
+    /// <summary>Runs <paramref name="routine"/> as a new run on <paramref name="handle"/>, which stops a run still going.</summary>
+    internal void Restart(Coroutine handle, IEnumerator routine)
+    {
+        handle.Reuse(routine, scene.Time.FrameCount);
+        if (!handle.IsListed)
+        {
+            running.Add(handle);
+            handle.IsListed = true;
+        }
+        Advance(handle);
     }
 
     internal void StopAllOwnedBy(Component owner)
@@ -46,7 +59,14 @@ public sealed class CoroutineScheduler
             if (!coroutine.IsRunning || coroutine.StartFrame == frame || coroutine.Owner.IsDestroyed) continue;
             if (IsDueThisFrame(coroutine, deltaSeconds)) Advance(coroutine);
         }
-        running.RemoveAll(static c => !c.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var coroutine = running[i];
+            if (coroutine.IsRunning) running[kept++] = coroutine;
+            else coroutine.IsListed = false;
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     private bool IsDueThisFrame(Coroutine coroutine, float deltaSeconds)
