@@ -12,9 +12,11 @@ using Tidepull.Game.UI.DailyLoginGiftsPopup;
 using Tidepull.Game.UI.FreeGiftsPopup;
 using Tidepull.Game.UI.MissionsPopup;
 using Tidepull.Game.UI.ObjectsPopup;
+using Tidepull.Game.UI.PauseMenu;
 using Tidepull.Game.UI.RandomBoxPopup;
 using Tidepull.Game.UI.Settings;
 using Tidepull.Game.UI.SideButtons;
+using Tidepull.Game.UI.Statistics;
 using Tidepull.Game.UI.TabBar;
 using Tidepull.Game.UI.TeamPopup;
 using Tidepull.Game.UI.Hud;
@@ -35,7 +37,7 @@ public static class InterfaceScene
     public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge,
         UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects, EquippablesPopupLayout.Parts Gear, RandomBoxPopupLayout.Parts Boxes,
         MissionsPopupLayout.Parts Missions, FreeGiftsPopupLayout.Parts FreeGifts, DailyLoginGiftsPopupLayout.Parts DailyLoginGifts,
-        SettingsPopupLayout.Parts Settings);
+        SettingsPopupLayout.Parts Settings, PauseMenuLayout.Parts Pause, StatisticsPopupLayout.Parts Statistics);
 
     public static Parts Build(Scene scene)
     {
@@ -57,6 +59,9 @@ public static class InterfaceScene
             new SideButtonsLayout.Popups(missions.Popup, gifts.Popup.GameObject, daily.Popup.GameObject, settings.Popup.GameObject));
         var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, boxes.Popup);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
+        var statistics = StatisticsPopupLayout.Build(scene, popups);
+        var pause = PauseMenuLayout.Build(scene, popups, settings.Popup, statistics.Popup,
+            [tabBar.Upgrades.Name, tabBar.Equippables.Name, tabBar.Objects.Name, tabBar.RandomBoxes.Name]);
         var ads = AdsOverlaysLayout.Build(scene, canvas);
         groups.Add(UIType.adsTimerBar, ads.TimerBarGroup);
         groups.Add(UIType.videoTextBar, ads.VideoTextBarGroup);
@@ -75,7 +80,7 @@ public static class InterfaceScene
 
         scene.CreateObject("UI Manager").AddComponent<UIManager>(manager => manager.uiObjects = groups);
         TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", InterfaceLayers.Tutorial).Transform);
-        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, boxes, missions, gifts, daily, settings);
+        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, boxes, missions, gifts, daily, settings, pause, statistics);
     }
 
     /// <summary>The resource that experience acquisition multiplies: its counter is the level counter.</summary>

@@ -35,12 +35,15 @@ public abstract class GenericPopup : Component
         GameObject.SetActive(false);
     }
 
-    /// <summary>Puts the panel just below the bottom of its canvas and slides it up to where it rests.</summary>
+    /// <summary>
+    /// Puts the panel just below the bottom of its canvas and slides it up to where it rests, on the frame's own time,
+    /// so a popup over the paused game slides in too.
+    /// </summary>
     protected override void OnEnable()
     {
         var canvasHeight = popup.GameObject.GetComponentInParent<Canvas>()?.ReferenceResolution.Y ?? Scene.ScreenSize.Y;
         popup.KillTweens();
         popup.AnchoredPosition = new Vector2(popup.AnchoredPosition.X, -canvasHeight / 2f - popup.SizeDelta.Y / 2f);
-        popup.AnchorPosTo(new Vector2(popupDefaultPos.X, popupDefaultPos.Y), SlideSeconds).SetEase(Ease.OutBack);
+        popup.AnchorPosTo(new Vector2(popupDefaultPos.X, popupDefaultPos.Y), SlideSeconds).SetEase(Ease.OutBack).SetIgnoreTimeScale();
     }
 }
