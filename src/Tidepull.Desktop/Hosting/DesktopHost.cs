@@ -7,6 +7,7 @@ using Tidepull.Desktop.Services;
 using Tidepull.Game.Content;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.Setup;
+using Tidepull.Game.UI.PauseMenu;
 
 namespace Tidepull.Desktop.Hosting;
 
@@ -88,7 +89,8 @@ internal static class DesktopHost
                     log.Info($"first frame after {StartupMilliseconds():F0} ms");
                     allocatedAfterFirstFrame = GC.GetAllocatedBytesForCurrentThread();
                 }
-                if (lastFrame || scriptRunner?.QuitRequested == true) break;
+                // The pause menu's Quit asks once the frame has written the save.
+                if (lastFrame || scriptRunner?.QuitRequested == true || PauseMenu.Instance is { quitRequested: true }) break;
             }
             // Closed by the player (or by the script, as the player would): draw the final picture once more for the screenshot.
             if (!shotTaken && options.ScreenshotPath is { } finalPath)
