@@ -280,7 +280,7 @@ public static class SavedStateCheck
         {
             if (reference.IsNull) return "an empty reference";
             if (!registry.TryGetValue(reference.g!, out var record)) return $"the unknown guid '{reference.g}'";
-            return record is T ? $"'{reference.g}'" : $"'{reference.g}' (a {record.GetType().Name}, not a {typeof(T).Name})";
+            return record is T ? $"'{reference.g}'" : $"'{reference.g}' (of kind {record.GetType().Name}, not {typeof(T).Name})";
         }
 
         private EquippableDataSO[] CategoryItems(EquippableDataSO.EquippableCategory category) =>
