@@ -13,6 +13,8 @@ internal sealed class GameWindow : IDisposable
     /// <param name="verbose">Let the window library print its info lines; otherwise only its warnings and errors.</param>
     public static GameWindow Open(int width, int height, bool verbose, Engine.Platform.ILog log)
     {
+        // Before the GL context exists: the software renderer reads its thread count once, when it starts.
+        if (SoftwareRendererThreads.Apply() is { } threads) log.Info($"a software renderer, if one draws, uses {threads} threads");
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
