@@ -43,18 +43,30 @@ public sealed class CameraController : Component
 
     private Camera camera = null!;
 
+    // Kept and restarted, so that pulls and landings make no garbage.
+    private ShakeTweener? shake;
+    private float shakePower = float.NaN;
+    private Tweener<Vector3>? zoomMove;
+    private Tweener<float>? zoomSize;
+
     /// <summary>Shakes the camera between the weakest (0) and the strongest (1) shake.</summary>
     public void ShakeCamera(float power)
     {
         var p = Math.Clamp(power, 0f, 1f);
+        if (shake is not null && p == shakePower)
+        {
+            shake.Restart();
+            return;
+        }
         var duration = Lerp(minShakeConfig.duration, maxShakeConfig.duration, p);
         var strength = Lerp(minShakeConfig.strength, maxShakeConfig.strength, p);
         var vibrato = (int)Lerp(minShakeConfig.vibrato, maxShakeConfig.vibrato, p);
-        camTransform.ShakePosition(duration, strength, vibrato, randomness, snapping, fadeOut, shakeRandomnessMode)
+        shake = camTransform.ShakePosition(duration, strength, vibrato, randomness, snapping, fadeOut, shakeRandomnessMode)
             .OnComplete(Recentre);
+        shakePower = p;
     }
 
-    /// <summary>The landing's zoom: out to the far point over <paramref name="animDuration"/> seconds and back.</summary>
+    /// <summary>The landing's zoom: out to the far point over <paramref name="animDuration"/> seconds and back, at an even pace.</summary>
     public void CameraZoom(float animDuration)
     {
         if (GameDesign.Config.dontDestroyFishedObject)
@@ -62,8 +74,12 @@ public sealed class CameraController : Component
             BootCameraZoom();
             return;
         }
-        camTransform.LocalMoveTo(cameraPos, animDuration).SetLoops(2, LoopType.Yoyo);
-        camera.OrthoSizeTo(cameraSize, animDuration).SetLoops(2, LoopType.Yoyo);
+        zoomMove ??= camTransform.LocalMoveTo(cameraPos, animDuration).SetLoops(2, LoopType.Yoyo).SetEase(Ease.Linear);
+        zoomMove.Restart();
+        zoomMove.ChangeEndValue(cameraPos).SetDuration(animDuration);
+        zoomSize ??= camera.OrthoSizeTo(cameraSize, animDuration).SetLoops(2, LoopType.Yoyo).SetEase(Ease.Linear);
+        zoomSize.Restart();
+        zoomSize.ChangeEndValue(cameraSize).SetDuration(animDuration);
     }
 
     /// <summary>The showcase ending of a landing when fished objects stay: a short zoom that does not return.</summary>

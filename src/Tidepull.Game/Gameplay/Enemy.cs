@@ -56,6 +56,11 @@ public sealed class Enemy : Component
     public Tween? hitAnimation;
     public Tween? fishingCompletedTween;
 
+    // Made at the first pull and restarted by the later ones, so that pulls make no garbage.
+    private Tween? flash;
+    private Tween? eyesFlash;
+    private Tween? wiggle;
+
     /// <summary>Remaining hit points as a fraction of the maximum.</summary>
     public float NormalizedHp => (float)(hp / enemyDataSO.Hp());
 
@@ -98,8 +103,14 @@ public sealed class Enemy : Component
         if (hitAnimation is { IsActive: true }) return;
         var renderer = graphics.GameObject.GetComponentInChildren<Renderer>();
         if (renderer is null) return;
-        deadEyesMask?.ColorTo(Color.White, 0.1f).SetLoops(2, LoopType.Yoyo);
-        hitAnimation = renderer.MaterialFloatTo(FillPhase, 1f, 0.1f).SetLoops(2, LoopType.Yoyo).OnComplete(ClearHitAnimation);
+        if (deadEyesMask is not null)
+        {
+            eyesFlash ??= deadEyesMask.ColorTo(Color.White, 0.1f).SetLoops(2, LoopType.Yoyo);
+            eyesFlash.Restart();
+        }
+        flash ??= renderer.MaterialFloatTo(FillPhase, 1f, 0.1f).SetLoops(2, LoopType.Yoyo).OnComplete(ClearHitAnimation);
+        flash.Restart();
+        hitAnimation = flash;
     }
 
     /// <summary>At the end of every pull: in bank mode each pull pays the full rewards.</summary>
@@ -216,7 +227,9 @@ public sealed class Enemy : Component
         {
             if (rotateTween is not null) return;
             deadEyes?.SetActive(true);
-            rotateTween = graphics.LocalRotateTo(35f, 0.3f).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine);
+            wiggle ??= graphics.LocalRotateTo(35f, 0.3f).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine);
+            wiggle.Restart();
+            rotateTween = wiggle;
             if (skeletonAnimation is not null) skeletonAnimation.TimeScale = 5f;
         }
         else if (rotateTween is not null)

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.Timing;
@@ -43,6 +42,7 @@ public sealed class LevelManager : Component
 
     private WaitForSeconds spawnWait = null!;
     private WaitForSeconds feverSpawnWait = null!;
+    private StepSequence spawnSteps = null!;
 
     private static EnemyDataSO SelectedObject => SaveLoadManager.Required.playerData.selectedObject.Value;
 
@@ -60,7 +60,7 @@ public sealed class LevelManager : Component
     public void SpawnNewEnemy()
     {
         currentTarget = null;
-        StartCoroutine(SpawnNewEnemy_CO());
+        spawnSteps.Start();
     }
 
     /// <summary>The player picked another object; ignored while a landing is under way.</summary>
@@ -96,6 +96,7 @@ public sealed class LevelManager : Component
         Instance = this;
         spawnWait = new WaitForSeconds(enemySpawnTime);
         feverSpawnWait = new WaitForSeconds(enemySpawnTimeFeverMode);
+        spawnSteps = new StepSequence(this, SpawnStep);
         Enemy.OnEnemyDeath += SpawnNewEnemy;
         ChallengeManager.OnChallengeStarted += OnChallengeStarted;
         BankModeManager.OnBankModeStarted += OnBankModeStarted;
@@ -120,13 +121,15 @@ public sealed class LevelManager : Component
         if (Instance == this) Instance = null;
     }
 
-    private IEnumerator SpawnNewEnemy_CO()
+    /// <summary>The wait before the next target, then its spawn; a death during the wait starts the wait again.</summary>
+    private object? SpawnStep(int step)
     {
-        yield return FeverModeManager.IsActive ? feverSpawnWait : spawnWait;
-        if (ChallengeManager.IsWon || ChallengeManager.IsLost) yield break;
+        if (step == 0) return FeverModeManager.IsActive ? feverSpawnWait : spawnWait;
+        if (ChallengeManager.IsWon || ChallengeManager.IsLost) return StepSequence.End;
         // A bank mode switch, a challenge or a selection during the wait has already brought a target.
-        if (currentTarget is not null) yield break;
+        if (currentTarget is not null) return StepSequence.End;
         SpawnEnemyObject(BankModeManager.IsActive ? GameDesign.Config.bankModeObject : SelectedObject);
+        return StepSequence.End;
     }
 
     private void OnBankModeStarted()

@@ -8,13 +8,15 @@ namespace Tidepull.Game.Player;
 public sealed class FishingBucket : Component
 {
     private Vector3 restScale = Vector3.One;
+    private Tween? bounce;
 
     /// <summary>A squash and a springy return, restarted by every catch.</summary>
     public void Hit()
     {
         Transform.KillTweens();
         Transform.LocalScale = new Vector3(restScale.X * 1.2f, restScale.Y * 0.8f, restScale.Z);
-        Transform.ScaleTo(restScale, 0.35f).SetEase(Ease.OutBack, 3f);
+        bounce ??= Transform.ScaleTo(restScale, 0.35f).SetEase(Ease.OutBack, 3f);
+        bounce.Restart();
     }
 
     protected override void Awake() => restScale = Transform.LocalScale;

@@ -43,6 +43,7 @@ public sealed class PlayerAnimationController : Component
     public string anim_faceHappy = "";
     public string anim_faceSad = "";
 
+    /// <summary>The breath between pulls; made once, restarted by every pull-idle and killed by every other movement.</summary>
     public Tween? pullIdleTween;
 
     private SkeletalAnimation bodyPull1 = null!;
@@ -88,9 +89,10 @@ public sealed class PlayerAnimationController : Component
     {
         KillPullIdle();
         pullIdleProgression = 0f;
-        pullIdleTween = Scene.Tweens.To(() => pullIdleProgression, SetPullIdle, 0.1f, 0.5f, this)
+        pullIdleTween ??= Scene.Tweens.To(() => pullIdleProgression, SetPullIdle, 0.1f, 0.5f, this)
             .SetEase(Ease.InOutSine)
             .SetLoops(-1, LoopType.Yoyo);
+        pullIdleTween.Restart();
     }
 
     /// <summary>The last pull: the whole animation plays in the first half of <paramref name="animDuration"/>.</summary>
@@ -174,11 +176,10 @@ public sealed class PlayerAnimationController : Component
         pullIdleEntry.AnimationStart = Math.Min(progression * PullIdleBreath, PullIdleBreath);
     }
 
-    /// <summary>Stops the breath; the held entry is let go too, since the state hands ended entries out again.</summary>
+    /// <summary>Stops the breath (its tween is kept for the next); the held entry is let go, since the state hands ended entries out again.</summary>
     private void KillPullIdle()
     {
         pullIdleTween?.Kill();
-        pullIdleTween = null;
         pullIdleEntry = null;
     }
 }

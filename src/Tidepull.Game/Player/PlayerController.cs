@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
@@ -93,6 +92,19 @@ public sealed class PlayerController : Component
     private readonly WaitForSeconds exhaustWait = new(0.25f);
     private WaitUntil? staminaBack;
 
+    // The pull, the throw and the recovery from exhaustion run as step sequences, so that playing makes no garbage.
+    private StepSequence pullSteps = null!;
+    private StepSequence launchSteps = null!;
+    private StepSequence exhaustSteps = null!;
+
+    // The running pull, set up by its first step.
+    private Enemy pullTarget = null!;
+    private float pullTime;
+    private float pullElapsed;
+    private BigNumber pullStaminaRate;
+    private BigNumber pullDamageRate;
+    private BigNumber pullTargetHpAfter;
+
     public BigNumber PullPower => Stat(PlayerStatType.pullPower) * (double)Buffs(static gifts => gifts.PullPowerBuffedMultiplier());
 
     public BigNumber SuperPullPower => ((SuperPullPowerStatSO)GameDesign.Config.playerStats[PlayerStatType.superPullPower]).GetSuperPullPower();
@@ -118,14 +130,15 @@ public sealed class PlayerController : Component
             case FishingState.pulling:
                 var target = LevelManager.Instance?.currentTarget;
                 if (target is null || fishingCo is not null) return;
-                var pull = StartCoroutine(DoPull_CO(target));
+                pullTarget = target;
+                var pull = pullSteps.Start();
                 fishingCo = pull.IsRunning ? pull : null;
                 OnPullPerformed?.Invoke();
                 break;
             case FishingState.idle:
                 StopCoroutine(launchingRod);
                 launchingRod = null;
-                var launch = StartCoroutine(LaunchRod_CO());
+                var launch = launchSteps.Start();
                 launchingRod = launch.IsRunning ? launch : null;
                 break;
         }
@@ -170,6 +183,9 @@ public sealed class PlayerController : Component
         rodStringController ??= GetComponentInChildren<RodStringController>(includeInactive: true)!;
         fishingState = FishingState.idle;
         staminaBack = new WaitUntil(() => StaminaNomalized >= 0.25f);
+        pullSteps = new StepSequence(this, PullStep);
+        launchSteps = new StepSequence(this, LaunchStep);
+        exhaustSteps = new StepSequence(this, ExhaustStep);
         Enemy.OnEnemySpawned += DoFish;
         LevelManager.OnObjectChanged += OnObjectChanged;
         BankModeManager.OnBankModeStarted += OnBankModeStarted;
@@ -208,32 +224,42 @@ public sealed class PlayerController : Component
     private void RaiseStamina(BigNumber max) =>
         OnStaminaValuesUpdated?.Invoke(stamina, max, (float)(stamina / max), fishingState == FishingState.exhaust);
 
-    private IEnumerator DoPull_CO(Enemy target)
+    /// <summary>Step 0 sets the pull up; every step, the first included, deals one frame of it until it ends.</summary>
+    private object? PullStep(int step)
+    {
+        if (step == 0) BeginPull(pullTarget);
+        if (pullElapsed < pullTime && PullFrame(pullTarget)) return null;
+        EndPull(pullTarget);
+        return StepSequence.End;
+    }
+
+    private void BeginPull(Enemy target)
     {
         var enemyHp = target.hp;
         var isSuper = GameDesign.Config.playerStats[PlayerStatType.superPullProbability].GetStatValue(0) is var chance
             && (float)chance > Scene.Services.Random.Value;
         if (isSuper) PlaySuperPullParticle();
         var pullPower = isSuper ? SuperPullPower : PullPower;
-        var currentPullTime = PullTime(pullPower, enemyHp);
-        var staminaConsumptionRate = StaminaConsumption / currentPullTime;
-        var pullRate = pullPower / currentPullTime;
-        var enemyHpAfterPull = BigNumber.Max(0, enemyHp - pullPower);
-        var targetProgression = (float)(1 - enemyHpAfterPull / target.enemyDataSO.Hp());
+        pullTime = PullTime(pullPower, enemyHp);
+        pullElapsed = 0f;
+        pullStaminaRate = StaminaConsumption / pullTime;
+        pullDamageRate = pullPower / pullTime;
+        pullTargetHpAfter = BigNumber.Max(0, enemyHp - pullPower);
+        var targetProgression = (float)(1 - pullTargetHpAfter / target.enemyDataSO.Hp());
         OnFirstDamageDealed?.Invoke(PullPower, isSuper);
 
         var camera = CameraController.Instance;
         camera?.ShakeCamera(0f);
         if (targetProgression < 1f)
         {
-            playerAnimationController.PlayPullAnimation(currentPullTime);
-            rodStringController.Pull(targetProgression, currentPullTime);
+            playerAnimationController.PlayPullAnimation(pullTime);
+            rodStringController.Pull(targetProgression, pullTime);
             HapticFeedback.Impact(HapticFeedback.ImpactFeedback.Light);
         }
         else
         {
             isLastPull = true;
-            playerAnimationController.PlayPull2Animation(currentPullTime);
+            playerAnimationController.PlayPull2Animation(pullTime);
             rodStringController.LastPull(LandingSeconds);
             target.FishingCompleted(LandingSeconds);
             fishingState = FishingState.completeFishing;
@@ -246,32 +272,36 @@ public sealed class PlayerController : Component
 
         canRecoverStamina = false;
         isPulling = true;
-        var elapsed = 0f;
-        while (elapsed < currentPullTime)
-        {
-            var dt = Scene.Time.DeltaTime;
-            if (elapsed > currentPullTime * 0.5f) canRecoverStamina = true;
-            stamina = BigNumber.Max(0, stamina - staminaConsumptionRate * dt);
-            RaiseStamina(StaminaMax);
-            var health = target.GetDamage(pullRate * dt, false, enemyHpAfterPull);
-            var progress = Math.Clamp(1f - health, 0f, 1f);
-            if (stamina <= 0 && progress < 1f)
-            {
-                fishingState = FishingState.exhaust;
-                canRecoverStamina = false;
-                playerAnimationController.PlayCooldownAnimation();
-                StartCoroutine(ResetIsExhaust_CO());
-                break;
-            }
-            if (progress >= 1f)
-            {
-                canRecoverStamina = true;
-                break;
-            }
-            elapsed += dt;
-            yield return null;
-        }
+    }
 
+    /// <summary>One frame of the pull: stamina spent, damage dealt; false when the pull ends in this frame.</summary>
+    private bool PullFrame(Enemy target)
+    {
+        var dt = Scene.Time.DeltaTime;
+        if (pullElapsed > pullTime * 0.5f) canRecoverStamina = true;
+        stamina = BigNumber.Max(0, stamina - pullStaminaRate * dt);
+        RaiseStamina(StaminaMax);
+        var health = target.GetDamage(pullDamageRate * dt, false, pullTargetHpAfter);
+        var progress = Math.Clamp(1f - health, 0f, 1f);
+        if (stamina <= 0 && progress < 1f)
+        {
+            fishingState = FishingState.exhaust;
+            canRecoverStamina = false;
+            playerAnimationController.PlayCooldownAnimation();
+            exhaustSteps.Start();
+            return false;
+        }
+        if (progress >= 1f)
+        {
+            canRecoverStamina = true;
+            return false;
+        }
+        pullElapsed += dt;
+        return true;
+    }
+
+    private void EndPull(Enemy target)
+    {
         isPulling = false;
         if (fishingState == FishingState.pulling) playerAnimationController.PlayPullIdleAnimation();
         if (!target.IsDestroyed) target.PullCompleted();
@@ -302,25 +332,37 @@ public sealed class PlayerController : Component
         hit.GetComponent<ParticleSystem>()?.Play();
     }
 
-    private IEnumerator LaunchRod_CO()
+    /// <summary>The throw: the line goes out, then the angler waits for a target.</summary>
+    private object? LaunchStep(int step)
     {
-        isLastPull = false;
-        fishingState = FishingState.launchingRod1;
-        playerAnimationController.PlayThrowAnimation();
-        yield return throwWait;
+        if (step == 0)
+        {
+            isLastPull = false;
+            fishingState = FishingState.launchingRod1;
+            playerAnimationController.PlayThrowAnimation();
+            return throwWait;
+        }
         fishingState = FishingState.launchingRod2;
         playerAnimationController.PlayWaitingAnimation();
         launchingRod = null;
         fishingState = FishingState.waitingForFish;
+        return StepSequence.End;
     }
 
-    private IEnumerator ResetIsExhaust_CO()
+    /// <summary>Exhaustion: stamina recovers after a moment; a quarter of it back, the angler pulls again or throws.</summary>
+    private object? ExhaustStep(int step)
     {
-        yield return exhaustWait;
-        canRecoverStamina = true;
-        yield return staminaBack;
-        playerAnimationController.PlayWaitingAnimation();
-        yield return exhaustWait;
+        switch (step)
+        {
+            case 0:
+                return exhaustWait;
+            case 1:
+                canRecoverStamina = true;
+                return staminaBack;
+            case 2:
+                playerAnimationController.PlayWaitingAnimation();
+                return exhaustWait;
+        }
         var target = LevelManager.Instance?.currentTarget;
         if (target is { isOnTheHook: true })
         {
@@ -332,6 +374,7 @@ public sealed class PlayerController : Component
             fishingState = FishingState.idle;
             DoFish();
         }
+        return StepSequence.End;
     }
 
     /// <summary>An object change, a challenge's start, end or continue: the running pull stops and the angler is freed.</summary>

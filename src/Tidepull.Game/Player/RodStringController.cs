@@ -61,22 +61,35 @@ public sealed class RodStringController : Component
     /// <summary>The line's points, reused every frame.</summary>
     private Vector3[] points = [];
 
+    // Kept and restarted, so that pulls, throws and landings make no garbage.
+    private Tweener<Vector3>? haul;
+    private Sequence? rodTrailDelay;
+    private Sequence? landing;
+    private float landingSeconds;
+    private PathTweener floaterFlight = null!;
+    private PathTweener targetFlight = null!;
+    private Enemy landed = null!;
+    private readonly Vector3[] floaterWaypoints = new Vector3[3];
+    private readonly Vector3[] targetWaypoints = new Vector3[3];
+
     public override int LateUpdateOrder => 10;
 
     /// <summary>One ordinary pull hauls the drift centre a step toward the full-pull point over <paramref name="animDuration"/> seconds.</summary>
     public void Pull(float targetProgression, float animDuration)
     {
-        pullTween?.Kill();
         var progression = Math.Clamp(targetProgression, 0f, 1f);
         var end = floaterStartPos + progression * (LevelManager.Instance!.enemyMaxPosPlaceholder.Position - floaterStartPos);
-        pullTween = floaterCentralPos.MoveTo(end, animDuration).SetEase(Ease.OutBack, 10f - 8f * progression);
+        haul ??= floaterCentralPos.MoveTo(end, animDuration);
+        haul.Restart();
+        haul.ChangeEndValue(end).SetDuration(animDuration).SetEase(Ease.OutBack, 10f - 8f * progression);
+        pullTween = haul;
     }
 
     /// <summary>Starts the landing: the target flies out to the end point and the floater back to the hand.</summary>
     public void LastPull(float animDuration)
     {
         var level = LevelManager.Instance!;
-        var target = level.currentTarget!;
+        landed = level.currentTarget!;
         var water = waterLevel.Position.Y;
         var floaterAt = floater.Position;
         var end = level.enemyEndPosPlaceholder.Position;
@@ -85,19 +98,39 @@ public sealed class RodStringController : Component
         var hand = finishPullHandPlaceholder.Position;
         var q0 = new Vector3(floaterAt.X + 0.5f, water + 1.5f, 0f);
         var q1 = new Vector3((q0.X + hand.X) / 2f, (q0.Y + hand.Y) / 2f, hand.Z / 2f);
+        floaterWaypoints[0] = q0;
+        floaterWaypoints[1] = q1;
+        floaterWaypoints[2] = hand;
+        targetWaypoints[0] = p0;
+        targetWaypoints[1] = p1;
+        targetWaypoints[2] = end;
 
-        var floaterFlight = Tween.Path(() => floater.Position, p => floater.Position = p, [q0, q1, hand], animDuration - 0.2f, PathMode.Full3D)
+        if (landing is null || landingSeconds != animDuration) landing = NewLanding(animDuration);
+        floaterFlight.ChangeWaypoints(floaterWaypoints);
+        targetFlight.ChangeWaypoints(targetWaypoints);
+        landing.Restart();
+        lastPull = landing;
+    }
+
+    /// <summary>The landing's flights, made for the first landing of a length and restarted by the later ones.</summary>
+    private Sequence NewLanding(float animDuration)
+    {
+        landingSeconds = animDuration;
+        floaterFlight = Tween.Path(() => floater.Position, p => floater.Position = p, floaterWaypoints, animDuration - 0.2f, PathMode.Full3D)
             .SetEase(Ease.OutSine);
-        var targetTransform = target.Transform;
-        var targetFlight = Tween.Path(() => targetTransform.Position, p => targetTransform.Position = p, [p0, p1, end], animDuration,
-                PathMode.Sidescroller2D, 10, r => targetTransform.Rotation = r)
+        targetFlight = Tween.Path(() => landed.Transform.Position, p => landed.Transform.Position = p, targetWaypoints, animDuration,
+                PathMode.Sidescroller2D, 10, r => landed.Transform.Rotation = r)
             .SetLookAt(1f);
         if (lastPullAnimationCurve is not null) targetFlight.SetEase(lastPullAnimationCurve);
 
-        var landing = new Sequence().Join(floaterFlight).Join(targetFlight).InsertCallback(0f, () => targetTransform.LocalScale = Vector3.One);
-        if (!GameDesign.Config.dontDestroyFishedObject) landing.OnComplete(() => LandingEnded(target));
-        lastPull = Scene.Tweens.Play(landing);
+        var flights = new Sequence().Join(floaterFlight).Join(targetFlight).InsertCallback(0f, ShowLandedWhole);
+        if (!GameDesign.Config.dontDestroyFishedObject) flights.OnComplete(EndLanding);
+        return Scene.Tweens.Play(flights);
     }
+
+    private void ShowLandedWhole() => landed.Transform.LocalScale = Vector3.One;
+
+    private void EndLanding() => LandingEnded(landed);
 
     protected override void Start()
     {
@@ -138,7 +171,12 @@ public sealed class RodStringController : Component
                     floaterFollower.Follow(this.angler, floaterBone);
                     floaterFollowBone = true;
                 }
-                playRodTrail_Sequence ??= Scene.Tweens.Play(new Sequence().AppendInterval(0.5f).AppendCallback(StartRodTrail));
+                if (playRodTrail_Sequence is null)
+                {
+                    rodTrailDelay ??= Scene.Tweens.Play(new Sequence().AppendInterval(0.5f).AppendCallback(StartRodTrail));
+                    rodTrailDelay.Restart();
+                    playRodTrail_Sequence = rodTrailDelay;
+                }
                 break;
             case State.launchingRod2 or State.waitingForFish:
                 if (rodTrail is not null) rodTrail.Emitting = false;

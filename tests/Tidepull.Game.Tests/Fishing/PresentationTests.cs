@@ -209,6 +209,36 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
+    public void The_landing_zoom_goes_out_and_back_at_an_even_pace()
+    {
+        var camera = CameraController.Instance!;
+        var size = game.Scene.MainCamera!.OrthographicSize;
+        var position = camera.camTransform.LocalPosition;
+        var sizes = new List<float>();
+        var positions = new List<Vector3>();
+
+        for (var landing = 0; landing < 2; landing++)
+        {
+            camera.CameraZoom(1f);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Step();
+                if (landing == 1) continue;
+                sizes.Add(game.Scene.MainCamera.OrthographicSize);
+                positions.Add(camera.camTransform.LocalPosition);
+            }
+            Assert.Equal(size, game.Scene.MainCamera.OrthographicSize, 3);
+        }
+
+        foreach (var frame in new[] { 14, 29, 44, 74 })
+        {
+            var outward = frame < 60 ? (frame + 1) / 60f : (119 - frame) / 60f;
+            Assert.Equal(size + (camera.cameraSize - size) * outward, sizes[frame], 3);
+            Assert.True(Vector3.Distance(position + (camera.cameraPos - position) * outward, positions[frame]) < 1e-3f, $"frame {frame}: {positions[frame]}");
+        }
+    }
+
+    [Fact]
     public void A_second_zoom_on_the_angler_extends_the_first_without_a_second_jump()
     {
         var camera = CameraController.Instance!;
