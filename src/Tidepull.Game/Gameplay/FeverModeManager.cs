@@ -21,8 +21,14 @@ public sealed class FeverModeManager : Component
     public bool feverModeActive;
     public float feverModeTimer;
 
-    /// <summary>Space toggles fever mode, for trying the mode by hand; off unless the host turns it on.</summary>
+    /// <summary>
+    /// Space toggles fever mode, for trying the mode by hand: fever mode started with it runs until the next press,
+    /// its time standing still, so that the second press always ends it. Off unless the host turns it on.
+    /// </summary>
     public bool debugKeys;
+
+    /// <summary>Fever mode runs because of Space and ends only with the next press.</summary>
+    private bool heldByKey;
 
     /// <summary>True when a fever mode manager exists and fever mode runs.</summary>
     public static bool IsActive => Instance is { feverModeActive: true };
@@ -52,6 +58,7 @@ public sealed class FeverModeManager : Component
             RefreshFeverModeFill();
         }
         feverModeActive = state;
+        heldByKey = false;
     }
 
     public void RefreshFeverModeFill() =>
@@ -67,9 +74,13 @@ public sealed class FeverModeManager : Component
 
     protected override void Update()
     {
-        if (debugKeys && Scene.Input.IsKeyPressed(Key.Space)) SetFeverModeState(!feverModeActive);
+        if (debugKeys && Scene.Input.IsKeyPressed(Key.Space))
+        {
+            SetFeverModeState(!feverModeActive);
+            heldByKey = feverModeActive;
+        }
         if (!feverModeActive) return;
-        feverModeTimer -= Scene.Time.DeltaTime;
+        if (!heldByKey) feverModeTimer -= Scene.Time.DeltaTime;
         if (feverModeTimer <= 0f) SetFeverModeState(false);
         OnFeverModeCounterUpdated?.Invoke(feverModeTimer / feverModeDuration);
     }

@@ -114,6 +114,37 @@ public sealed class ModesTests : IDisposable
         Assert.Equal(devKeys, game.Bank.bankModeActive);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(20f)] // longer than fever mode lasts on its own
+    public void Fever_mode_started_with_Space_runs_until_the_second_press(float secondsBetweenPresses)
+    {
+        game.Fever.debugKeys = true;
+        var fills = new List<float>();
+        FeverModeManager.OnFeverModeCounterUpdated += fills.Add;
+        try
+        {
+            game.Scene.Input.PressKey(Engine.Input.Key.Space);
+            game.StepSeconds(secondsBetweenPresses);
+            Assert.True(game.Fever.feverModeActive);
+            Assert.Equal(1f, fills[^1]);
+
+            game.Scene.Input.PressKey(Engine.Input.Key.Space);
+            game.Step();
+            Assert.False(game.Fever.feverModeActive);
+            Assert.Equal(0f, game.Fever.feverModeTimer);
+
+            // The counter's own start afterwards runs its time as usual.
+            game.Fever.SetFeverModeState(true);
+            game.StepSeconds(game.Fever.feverModeDuration + 0.1f);
+            Assert.False(game.Fever.feverModeActive);
+        }
+        finally
+        {
+            FeverModeManager.OnFeverModeCounterUpdated -= fills.Add;
+        }
+    }
+
     [Fact]
     public void The_bank_counter_holds_at_its_target_and_the_button_does_nothing_below_it()
     {
