@@ -102,7 +102,7 @@ internal static class DesktopHost
             }
             var allocatedPerFrame = pacer.FrameCount > 1 ? (GC.GetAllocatedBytesForCurrentThread() - allocatedAfterFirstFrame) / (double)(pacer.FrameCount - 1) : 0.0;
             log.Info($"{pacer.FrameCount} frames; after the first: {pacer.FramesPerSecond:F1} fps, {pacer.MeanBusySeconds * 1000.0:F2} ms of work " +
-                     $"and {allocatedPerFrame:F0} bytes allocated per frame");
+                     $"and {allocatedPerFrame:F0} bytes allocated per frame; {GC.CollectionCount(0)} garbage collections since the start");
             return 0;
         }
         finally
