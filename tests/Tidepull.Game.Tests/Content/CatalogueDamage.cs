@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using CsCheck;
@@ -16,22 +17,28 @@ internal abstract record CatalogueDamage(string File)
     /// <summary>The file's bytes after the damage.</summary>
     public abstract byte[] Apply(byte[] file);
 
-    /// <summary>One to three damages to the files of <paramref name="catalogue"/>, each file and value picked at random.</summary>
+    /// <summary>
+    /// One to three damages to the files of <paramref name="catalogue"/>, each file and value picked at random. A value
+    /// is mostly replaced by one of its own kind (a number by a number, a name by a name), which often still loads:
+    /// those catalogues are the ones that must play.
+    /// </summary>
     public static Gen<CatalogueDamage[]> Of(IReadOnlyDictionary<string, byte[]> catalogue)
     {
         var files = catalogue.Keys.Order(StringComparer.Ordinal).ToArray();
-        var references = files.Select(f => f[..^".json".Length]).ToArray();
+        var replacements = new Replacements(files.Select(f => f[..^".json".Length]));
         var one = Gen.Int[0, files.Length - 1].SelectMany(i =>
         {
             var file = files[i];
             var bytes = catalogue[file];
-            var values = ValueEdit.CountValues(bytes);
+            var values = ValueEdit.ValuesOf(bytes);
+            var edit = Gen.Int[0, values.Length - 1].SelectMany(node =>
+                replacements.For(values[node]).Select(value => (CatalogueDamage)new ValueEdit(file, node + 1, value)));
             return Gen.Frequency(
                 (1, Bytes(file, bytes.Length)),
-                (6, Gen.Select(Gen.Int[1, values], Replacements(references), (node, value) => (CatalogueDamage)new ValueEdit(file, node, value))),
-                (1, Gen.Select(Gen.Int[1, values], Gen.Bool, (node, repeat) => (CatalogueDamage)new ValueEdit(file, node, null, repeat))));
+                (8, edit),
+                (1, Gen.Select(Gen.Int[1, values.Length], Gen.Bool, (node, repeat) => (CatalogueDamage)new ValueEdit(file, node, null, repeat))));
         });
-        return one.Array[1, 3];
+        return Gen.Frequency((3, one.Array[1, 1]), (1, one.Array[2, 3]));
     }
 
     private static Gen<CatalogueDamage> Bytes(string file, int length) => Gen.OneOf(
@@ -40,24 +47,52 @@ internal abstract record CatalogueDamage(string File)
         Gen.Select(Gen.Int[0, length], Gen.OneOf<byte[]>([0xFF], [0xC0, 0x80], [0xED, 0xA0, 0x80], [.. Encoding.UTF8.Preamble], "{"u8.ToArray(), "\""u8.ToArray(), ","u8.ToArray()),
             (at, inserted) => (CatalogueDamage)new Insertion(file, at, inserted)));
 
-    /// <summary>Raw JSON to put in place of a value: out-of-range and non-finite numbers, wrong types, references, art names, bad text, deep nesting.</summary>
-    private static Gen<string> Replacements(string[] references)
+    /// <summary>
+    /// Raw JSON to put in place of a value: numbers in and far out of range, non-finite and not numbers at all, wrong
+    /// types, references and art names of every kind, misspelt ones, text that is not UTF-8, deep nesting.
+    /// </summary>
+    private sealed class Replacements
     {
-        string[] artNames = [.. IconArt.Names, .. CatchArt.Names, .. EnvironmentArt.Names];
-        var numbers = Gen.OneOf(
-            Gen.OneOf("-1", "0", "1", "-0", "0.5", "-2.5", "2147483647", "-2147483648", "2147483648", "4294967296",
-                "1e38", "3.5e38", "1e39", "-1e39", "1e308", "1e400", "-1e400", "1e-400", "NaN", "Infinity", "-Infinity"),
-            Gen.Int[-1000, 100000].Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            Gen.Double[-1e6, 1e6].Select(d => d.ToString("R", System.Globalization.CultureInfo.InvariantCulture)));
-        var wrongTypes = Gen.OneOf("\"ten\"", "\"\"", "true", "false", "null", "{}", "[]", "[1, 2]", "{\"key\": 1}", "[{\"key\": null, \"value\": 1}]");
-        var names = Gen.OneOf(
-            Gen.OneOf(references).Select(Quoted),
-            Gen.OneOf(artNames).Select(Quoted),
-            Gen.OneOf("\"Objects/Nope\"", "\"Currencies/gold\"", "\"objects/old-bot\"", "\"backdrops/sunny-lak\"", "\"GameDesign\""));
-        var badText = Gen.OneOf("\"ab\uFFFDc\"", "\"\\ud800\"", "\"\\udc00x\"", "\"\u0001\"");
-        var deep = Gen.Select(Gen.Int[2, 300], Gen.Bool, (depth, array) =>
+        private static readonly Gen<string> WrongTypes = Gen.OneOf("\"ten\"", "\"\"", "true", "false", "null", "{}", "[]", "[1, 2]", "{\"key\": 1}", "[{\"key\": null, \"value\": 1}]");
+        private static readonly Gen<string> BadText = Gen.OneOf("\"ab\uFFFDc\"", "\"\\ud800\"", "\"\\udc00x\"", "\"\u0001\"");
+        private static readonly Gen<string> Deep = Gen.Select(Gen.Int[2, 300], Gen.Bool, (depth, array) =>
             array ? new string('[', depth) + new string(']', depth) : string.Concat(Enumerable.Repeat("{\"a\": ", depth)) + "1" + new string('}', depth));
-        return Gen.Frequency((5, numbers), (2, wrongTypes), (4, names), (1, badText), (1, deep));
+        private static readonly Gen<string> Numbers = Gen.Frequency(
+            (3, Gen.Int[0, 200].Select(Text)),
+            (2, Gen.Double[0, 10].Select(d => d.ToString("R", CultureInfo.InvariantCulture))),
+            (1, Gen.Int[-1000, 100000].Select(Text)),
+            (2, Gen.OneOf("-1", "0", "-0", "-2.5", "2147483647", "-2147483648", "2147483648", "4294967296",
+                "1e38", "3.5e38", "1e39", "-1e39", "1e308", "1e400", "-1e400", "1e-400", "NaN", "Infinity", "-Infinity")));
+
+        private readonly string[] allNames;
+        private readonly Gen<string> names;
+
+        public Replacements(IEnumerable<string> references)
+        {
+            allNames = [.. references, .. IconArt.Names, .. CatchArt.Names, .. EnvironmentArt.Names];
+            names = Gen.Frequency(
+                (6, Gen.OneOf(allNames).Select(Quoted)),
+                (1, Gen.OneOf("\"Objects/Nope\"", "\"Currencies/gold\"", "\"objects/old-bot\"", "\"backdrops/sunny-lak\"", "\"GameDesign\"")));
+        }
+
+        /// <summary>Replacements for <paramref name="value"/>; for a name, mostly another of its folder ("Objects/..." for "Objects/01-OldBoot").</summary>
+        public Gen<string> For((JsonValueKind Kind, string? Text) value) => value.Kind switch
+        {
+            JsonValueKind.Number => Gen.Frequency((8, Numbers), (1, WrongTypes)),
+            JsonValueKind.String when Siblings(value.Text!) is { Length: > 0 } siblings =>
+                Gen.Frequency((5, Gen.OneOf(siblings).Select(Quoted)), (2, names), (1, BadText), (1, WrongTypes)),
+            JsonValueKind.String => Gen.Frequency((6, names), (1, BadText), (1, WrongTypes)),
+            JsonValueKind.True or JsonValueKind.False => Gen.Frequency((4, Gen.OneOf("true", "false")), (1, WrongTypes)),
+            _ => Gen.Frequency((2, WrongTypes), (1, Deep), (1, Numbers), (1, names)),
+        };
+
+        private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+        private string[] Siblings(string name)
+        {
+            var slash = name.IndexOf('/', StringComparison.Ordinal);
+            return slash < 0 ? [] : [.. allNames.Where(n => n.StartsWith(name[..(slash + 1)], StringComparison.Ordinal))];
+        }
     }
 
     private static string Quoted(string text) => "\"" + text + "\"";
@@ -110,20 +145,41 @@ internal abstract record CatalogueDamage(string File)
             using (document)
             {
                 var output = new MemoryStream();
-                using (var writer = new Utf8JsonWriter(output, new JsonWriterOptions { SkipValidation = true, Indented = true }))
+                try
                 {
+                    using var writer = new Utf8JsonWriter(output, new JsonWriterOptions { SkipValidation = true, Indented = true });
                     var counter = 0;
                     Write(writer, document.RootElement, ref counter);
+                }
+                catch (InvalidOperationException)
+                {
+                    // A field name that is not text (damaged earlier) cannot be written again.
+                    return file;
                 }
                 return output.ToArray();
             }
         }
 
-        /// <summary>The number of values under the root of a JSON file, or 1 for a file that is not JSON.</summary>
-        public static int CountValues(byte[] file)
+        /// <summary>The kind of each value under the root of a JSON file, depth first, with the text of each string.</summary>
+        public static (JsonValueKind Kind, string? Text)[] ValuesOf(byte[] file)
         {
             using var document = JsonDocument.Parse(file, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            return Math.Max(Count(document.RootElement) - 1, 1);
+            var kinds = new List<(JsonValueKind, string?)>();
+            void Add(JsonElement element)
+            {
+                foreach (var child in element.ValueKind switch
+                {
+                    JsonValueKind.Object => element.EnumerateObject().Select(p => p.Value),
+                    JsonValueKind.Array => element.EnumerateArray(),
+                    _ => [],
+                })
+                {
+                    kinds.Add((child.ValueKind, child.ValueKind == JsonValueKind.String ? child.GetString() : null));
+                    Add(child);
+                }
+            }
+            Add(document.RootElement);
+            return [.. kinds];
         }
 
         private static int Count(JsonElement element) => 1 + element.ValueKind switch

@@ -1,4 +1,5 @@
 using CsCheck;
+using Xunit.Abstractions;
 using Tidepull.Game.Content;
 
 namespace Tidepull.Game.Tests.Content;
@@ -13,7 +14,7 @@ namespace Tidepull.Game.Tests.Content;
 public sealed class CatalogueDamageTests : IDisposable
 {
     private const string FixedSeed = "3Dcf1ClweIf1";
-    private const int FixedIterations = 150;
+    private const int FixedIterations = 200;
 
     /// <summary>Far more than the loader ever takes (a few milliseconds): beyond it, the load is taken to hang.</summary>
     private static readonly TimeSpan LoadLimit = TimeSpan.FromSeconds(20);
@@ -23,9 +24,11 @@ public sealed class CatalogueDamageTests : IDisposable
         .ToDictionary(path => Path.GetRelativePath(CatalogueLoader.DefaultDirectory, path).Replace('\\', '/'), File.ReadAllBytes, StringComparer.Ordinal);
 
     private readonly string folder = Directory.CreateTempSubdirectory("tidepull-damaged-catalogue-").FullName;
+    private readonly ITestOutputHelper output;
 
-    public CatalogueDamageTests()
+    public CatalogueDamageTests(ITestOutputHelper output)
     {
+        this.output = output;
         foreach (var file in Shipped.Keys) Restore(file);
     }
 
@@ -45,6 +48,7 @@ public sealed class CatalogueDamageTests : IDisposable
     {
         var fromEnvironment = Environment.GetEnvironmentVariable("CsCheck_Iter") is not null
             || Environment.GetEnvironmentVariable("CsCheck_Time") is not null;
+        var (refused, played) = (0, 0);
         CatalogueDamage.Of(Shipped).Sample(damages =>
         {
             try
@@ -60,11 +64,13 @@ public sealed class CatalogueDamageTests : IDisposable
                 {
                     Assert.NotEmpty(result.Problems);
                     Assert.All(result.Problems, p => Assert.False(string.IsNullOrWhiteSpace(p.File) || string.IsNullOrWhiteSpace(p.Message), p.ToString()));
+                    Interlocked.Increment(ref refused);
                 }
                 else
                 {
                     Assert.Empty(result.Problems);
                     CataloguePlaythrough.Play(result);
+                    Interlocked.Increment(ref played);
                 }
             }
             finally
@@ -76,6 +82,10 @@ public sealed class CatalogueDamageTests : IDisposable
         iter: fromEnvironment ? -1 : FixedIterations,
         threads: 1,
         print: damages => string.Join(Environment.NewLine, damages.Select(d => d.ToString())));
+
+        output.WriteLine($"{refused} damaged catalogues gave problems, {played} loaded and played");
+        // Both outcomes are tried: damage that leaves a catalogue loadable is what proves the checks complete.
+        Assert.True(refused > 0 && played > 0, $"{refused} refused, {played} played");
     }
 
     private CatalogueLoadResult LoadWithinLimit()

@@ -33,7 +33,7 @@ internal static class CataloguePlaythrough
             using (scene)
             {
                 scene.FailFast = true;
-                Fish(scene, seconds: 3f);
+                Fish(scene, seconds: 2f);
                 Show(scene, screens);
                 UseEveryFeature(scene, catalogue.Design!);
             }
@@ -67,7 +67,7 @@ internal static class CataloguePlaythrough
         foreach (var popup in popups)
         {
             popup.SetActive(true);
-            Fish(scene, seconds: 0.2f);
+            Fish(scene, seconds: 0.1f);
             scene.UI.UpdateLayout();
             popup.SetActive(false);
             scene.Step(Frame);
@@ -98,21 +98,21 @@ internal static class CataloguePlaythrough
         }
         foreach (var gift in design.freeGifts) FreeGiftsManager.Instance!.ClaimGift(gift);
         DailyLoginGiftsManager.Instance!.ClaimCurrentDayPrize();
-        Fish(scene, seconds: 1f);
+        Fish(scene, seconds: 0.5f);
         foreach (var (_, mission) in design.missions) mission.ClaimMission();
 
         var player = SaveLoadManager.Required.playerData;
         var last = design.objects[^1];
         ledger.UnlockNewObject(design.objects[Math.Max(design.objects.Count - 2, 0)]);
         if (player.unlockedObjects.ContainsKey(last.GetSave())) LevelManager.Required.SelectNewObject(last);
-        Fish(scene, seconds: 1f);
+        Fish(scene, seconds: 0.5f);
 
         var challenge = ChallengeManager.Required;
         if (challenge.StartChallengeButton(player.selectedObject.Value)) challenge.StartChallenge();
-        Fish(scene, seconds: 2f);
-        FeverModeManager.Instance!.SetFeverModeState(true);
         Fish(scene, seconds: 1f);
+        FeverModeManager.Instance!.SetFeverModeState(true);
+        Fish(scene, seconds: 0.5f);
         BankModeManager.Required.SetBankModeState(true);
-        Fish(scene, seconds: 2f);
+        Fish(scene, seconds: 1f);
     }
 }
