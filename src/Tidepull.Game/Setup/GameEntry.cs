@@ -13,7 +13,7 @@ public static class GameEntry
 {
     /// <summary>
     /// Builds the scene on a catalogue that loaded without problems, in the start-up order: the core (registry,
-    /// catalogue, save), the managers, the fishing scene and its interface. The first step then applies the
+    /// catalogue, save), the managers, the fishing scene, its interface and the keys. The first step then applies the
     /// settings, fills the stamina, spawns the selected object and throws the line, before anything is drawn.
     /// </summary>
     public static Scene CreateScene(PlatformServices services, CatalogueLoadResult catalogue, GameOptions? options = null) =>
@@ -24,11 +24,30 @@ public static class GameEntry
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         var design = catalogue.Design ?? throw new ArgumentException("the catalogue has problems; list them instead of starting", nameof(catalogue));
+        options ??= new GameOptions();
         var scene = new Scene(services);
         AddCore(scene, catalogue.SavableRecords, design);
-        AddManagers(scene, options ?? new GameOptions());
+        AddManagers(scene, options);
         FishingScene.Build(scene);
-        return (scene, InterfaceScene.Build(scene));
+        var screens = InterfaceScene.Build(scene);
+        AddKeyboard(scene, screens, options);
+        return (scene, screens);
+    }
+
+    /// <summary>The last step: the desktop's keys, over the interface they click.</summary>
+    public static KeyboardShortcuts AddKeyboard(Scene scene, InterfaceScene.Parts screens, GameOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(screens);
+        ArgumentNullException.ThrowIfNull(options);
+        var tabs = screens.TabBar;
+        return scene.CreateObject("Keyboard Shortcuts").AddComponent<KeyboardShortcuts>(keys =>
+        {
+            keys.popupLayer = screens.Pause.Popup.Transform.Parent!;
+            keys.pauseMenu = screens.Pause.Popup;
+            keys.tabs = [tabs.Upgrades, tabs.Equippables, tabs.Objects, tabs.RandomBoxes];
+            keys.developerKeys = options.DevKeys;
+        });
     }
 
     /// <summary>

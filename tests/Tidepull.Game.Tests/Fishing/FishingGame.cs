@@ -28,13 +28,13 @@ public sealed class FishingGame : IDisposable
     private readonly bool ownsServices;
     private bool closed;
 
-    public FishingGame(PlatformServices? services = null, Action<GameDesignSO>? adjust = null)
+    public FishingGame(PlatformServices? services = null, Action<GameDesignSO>? adjust = null, GameOptions? options = null)
     {
         ownsServices = services is null;
         Services = services ?? PlatformServices.CreateFakes(seed: 7);
         var catalogue = CatalogueLoader.Load(CatalogueLoader.DefaultDirectory);
         adjust?.Invoke(catalogue.Design!);
-        (Scene, Screens) = GameEntry.CreateGame(Services, catalogue);
+        (Scene, Screens) = GameEntry.CreateGame(Services, catalogue, options);
         Scene.FailFast = true;
         Design = catalogue.Design!;
         Step();

@@ -19,6 +19,9 @@ public static class PopupPanel
 {
     public const float TitleHeight = 130f, Inset = 40f;
 
+    /// <summary>The name of the panel's object under the popup's root.</summary>
+    public const string PanelName = "Panel";
+
     private static readonly Color Dim = Color.FromHex("#0B1826").WithAlpha(0.6f);
 
     /// <summary>
@@ -32,7 +35,7 @@ public static class PopupPanel
         var shade = root.AddImage(InterfaceArt.Square, Dim);
         shade.RaycastTarget = true;
 
-        var panel = scene.Placed("Panel", root, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        var panel = scene.Placed(PanelName, root, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         panel.AddImage(InterfaceArt.Panel, Color.White, ImageType.Sliced).RaycastTarget = true;
         var titleText = scene.AddText("Title", panel, new Vector2(0.5f, 1f), new Vector2(0f, -TitleHeight / 2f - 10f),
             new Vector2(size.X - 2f * Widgets.CloseButtonSize, TitleHeight - 20f), title, Widgets.TitleSize);
@@ -43,5 +46,12 @@ public static class PopupPanel
 
         var close = closable ? scene.AddCloseButton(panel) : null;
         return new PopupParts(root.GameObject, panel, titleText, body, close);
+    }
+
+    /// <summary>The close button of a popup built by <see cref="AddPopupPanel"/>; null for one built without it.</summary>
+    public static Button? CloseButtonOf(GameObject popupRoot)
+    {
+        ArgumentNullException.ThrowIfNull(popupRoot);
+        return popupRoot.Transform.Find(PanelName + "/" + Widgets.CloseButtonName)?.GameObject.GetComponent<Button>();
     }
 }

@@ -24,6 +24,9 @@ public static class Widgets
 
     public const float CloseButtonSize = 110f, BadgeSize = 56f;
 
+    /// <summary>The name of the close button's object, by which the keyboard's Esc finds it.</summary>
+    public const string CloseButtonName = "Close";
+
     /// <summary>
     /// A button of <paramref name="size"/> placed like <see cref="InterfaceBuilder.Placed"/>: a face tinted
     /// <paramref name="color"/> that takes the pointer and, when <paramref name="label"/> is given, a white outlined
@@ -59,7 +62,7 @@ public static class Widgets
 
     /// <summary>The red round close button on the upper-right corner of <paramref name="panel"/>, overlapping its edge.</summary>
     public static Button AddCloseButton(this Scene scene, RectTransform panel) =>
-        scene.AddIconButton("Close", panel, Vector2.One, new Vector2(-30f, -30f), new Vector2(CloseButtonSize), IconArt.Get("glyphs/close")).Button;
+        scene.AddIconButton(CloseButtonName, panel, Vector2.One, new Vector2(-30f, -30f), new Vector2(CloseButtonSize), IconArt.Get("glyphs/close")).Button;
 
     /// <summary>The red notification dot on the upper-right corner of <paramref name="parent"/>; hidden until someone shows it.</summary>
     public static GameObject AddBadge(this Scene scene, RectTransform parent)
