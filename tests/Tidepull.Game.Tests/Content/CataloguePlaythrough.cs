@@ -5,6 +5,7 @@ using Tidepull.Game.Content;
 using Tidepull.Game.Data;
 using Tidepull.Game.Data.Equippables;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.Player;
 using Tidepull.Game.Setup;
 using Tidepull.Game.Utility;
 
@@ -14,7 +15,7 @@ namespace Tidepull.Game.Tests.Content;
 /// Proof that a catalogue plays: the running game built on it headless (fake services, hooks failing fast), a few seconds
 /// of pulls on the water, then every feature that reads the catalogue used once each: every popup shown, every stat
 /// upgraded, every box offer opened, items combined and equipped, every gift and today's prize claimed, missions
-/// claimed, another object selected, a challenge, fever mode and bank mode played.
+/// claimed, another object selected, a challenge won and collected, fever mode and bank mode played.
 /// </summary>
 internal static class CataloguePlaythrough
 {
@@ -35,7 +36,7 @@ internal static class CataloguePlaythrough
                 scene.FailFast = true;
                 Fish(scene, seconds: 2f);
                 Show(scene, screens);
-                UseEveryFeature(scene, catalogue.Design!);
+                UseEveryFeature(scene, screens, catalogue.Design!);
             }
         }
         finally
@@ -44,11 +45,11 @@ internal static class CataloguePlaythrough
         }
     }
 
-    /// <summary>Steps the game for <paramref name="seconds"/>, pulling four times a second.</summary>
-    private static void Fish(Scene scene, float seconds)
+    /// <summary>Steps the game for <paramref name="seconds"/>, or until <paramref name="until"/> holds, pulling four times a second.</summary>
+    private static void Fish(Scene scene, float seconds, Func<bool>? until = null)
     {
         var frames = (int)(seconds / Frame);
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames && until?.Invoke() != true; frame++)
         {
             scene.Input.SetPointer(Water, held: frame % 15 == 0);
             scene.Step(Frame);
@@ -74,7 +75,7 @@ internal static class CataloguePlaythrough
         }
     }
 
-    private static void UseEveryFeature(Scene scene, GameDesignSO design)
+    private static void UseEveryFeature(Scene scene, InterfaceScene.Parts screens, GameDesignSO design)
     {
         var ledger = ResourcesManager.Required;
         foreach (var (_, stat) in design.playerStats)
@@ -107,9 +108,18 @@ internal static class CataloguePlaythrough
         if (player.unlockedObjects.ContainsKey(last.GetSave())) LevelManager.Required.SelectNewObject(last);
         Fish(scene, seconds: 0.5f);
 
+        // A challenge, won by decree if it still runs after a second, and its result dismissed.
         var challenge = ChallengeManager.Required;
+        // A challenge waits for a landing under way to end; one cut short by exhaustion ends at a later pull, which the
+        // challenge's goal popup would take.
+        Fish(scene, seconds: 10f, until: () => PlayerController.Instance is not { isLastPull: true });
         if (challenge.StartChallengeButton(player.selectedObject.Value)) challenge.StartChallenge();
         Fish(scene, seconds: 1f);
+        if (challenge.challengeStarted) challenge.EndChallenge(true);
+        Fish(scene, seconds: 0.2f);
+        if (ChallengeManager.IsWon) screens.Challenge.Challenge.GetRewardsButton();
+        if (ChallengeManager.IsLost) screens.Challenge.Challenge.ChallengeFailedOkButton();
+        Fish(scene, seconds: 0.5f);
         FeverModeManager.Instance!.SetFeverModeState(true);
         Fish(scene, seconds: 0.5f);
         BankModeManager.Required.SetBankModeState(true);

@@ -16,7 +16,7 @@ namespace Tidepull.Game.UI.Hud;
 
 /// <summary>
 /// The overlay of the fishing loop: the target's name and hit-point bars (a front bar that jumps, a back bar that
-/// trails it) with a percentage, the stamina bar with its text and exhaustion colour, the fever meter, the fever
+/// trails it) with a percentage, the stamina bar with its text, its exhaustion colour and the word "Exhausted", the fever meter, the fever
 /// vignette that flickers while fever mode runs, and a rising damage number per pull. Driven only by the static
 /// events of the angler, the target and fever mode, subscribed while it exists; it never hides its bars.
 /// </summary>
@@ -55,6 +55,9 @@ public sealed class Hud : Component
 
     /// <summary>Current and maximum stamina, separated by a slash.</summary>
     public Text staminaBarFillText = null!;
+
+    /// <summary>"Exhausted" under the stamina bar, shown exactly while the angler is exhausted: the state in words, not only in colour.</summary>
+    public GameObject staminaExhaustedLabel = null!;
 
     public Color staminaBarNormalColor = Palette.Primary;
     public Color staminaBarExhaustColor = Palette.Disabled;
@@ -120,8 +123,8 @@ public sealed class Hud : Component
     }
 
     /// <summary>
-    /// Shows the stamina (whole amounts, "35/100") and its fill, in the exhaustion colour while
-    /// <paramref name="isExhaust"/>; starts the fever flicker at the first update in fever mode and stops it at the first
+    /// Shows the stamina (whole amounts, "35/100") and its fill, in the exhaustion colour and with "Exhausted" under it
+    /// while <paramref name="isExhaust"/>; starts the fever flicker at the first update in fever mode and stops it at the first
     /// one after. Runs every frame, and allocates only when the text changes.
     /// </summary>
     public void UpdateStaminaBar(BigNumber fillValue, BigNumber maxValue, float staminaNomalized, bool isExhaust)
@@ -134,6 +137,7 @@ public sealed class Hud : Component
             if (maxValue.TryFormat(text[current..], out var maximum)) staminaBarFillText.SetIfChanged(text[..(current + maximum)]);
         }
         staminaBarFill.Color = isExhaust ? staminaBarExhaustColor : staminaBarNormalColor;
+        staminaExhaustedLabel.SetActive(isExhaust);
 
         var feverRunning = FeverModeManager.IsActive;
         if (feverRunning && hudFeverModeAnimation_CO is null)
@@ -163,6 +167,7 @@ public sealed class Hud : Component
         PlayerController.OnStaminaValuesUpdated += UpdateStaminaBar;
         FeverModeManager.OnFeverModeCounterUpdated += OnFeverModeCounterUpdated;
         feverModeVignette.GameObject.SetActive(false);
+        staminaExhaustedLabel.SetActive(false);
         feverBarColor = feverBarFill.Color;
     }
 

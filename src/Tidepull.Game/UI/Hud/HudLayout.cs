@@ -51,6 +51,10 @@ public static class HudLayout
         Icon(scene, stamina, IconArt.Get("stats/stamina"), 0.6f);
         var staminaBar = Bar(scene, stamina, new Vector2(40f, 0f), new Vector2(420f, 52f), Palette.Primary);
         var staminaText = scene.Stretched("Amount", staminaBar.Frame).AddLabel(30f, Color.White, 4f);
+        // Just under the bar, so the exhausted state reads in words as well as in the bar's grey.
+        var exhausted = scene.Placed("Exhausted", stamina, new Vector2(0.5f, 0f), new Vector2(40f, -4f), new Vector2(420f, 44f), new Vector2(0.5f, 1f))
+            .AddLabel(32f, Color.White, 4f);
+        exhausted.Value = "Exhausted";
 
         var numbers = scene.Stretched("Damage Numbers", root);
         var template = scene.Placed("Damage Number", numbers, Vector2.Zero, Vector2.Zero, new Vector2(420f, 110f));
@@ -74,6 +78,7 @@ public static class HudLayout
             hud.damageTextTemplate = template.GameObject;
             hud.staminaBarFill = staminaBar.Fill;
             hud.staminaBarFillText = staminaText;
+            hud.staminaExhaustedLabel = exhausted.GameObject;
             hud.feverBarFill = feverBar.Fill;
         });
     }

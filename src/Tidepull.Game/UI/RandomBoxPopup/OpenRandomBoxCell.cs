@@ -33,7 +33,7 @@ public sealed class OpenRandomBoxCell : Component
     /// <summary>The offer's button; pressing it calls <see cref="OpenBoxButton"/>.</summary>
     public GameObject buyButton = null!;
 
-    /// <summary>A disabled-looking cover over the button, which takes the presses while it is shown.</summary>
+    /// <summary>A disabled-looking cover over the button, which takes the presses while it is shown and says why the offer cannot be taken.</summary>
     public GameObject buyButtonDisabled = null!;
 
     /// <summary>The video mark on the free offer's button, shown once an opening takes a video.</summary>
@@ -122,6 +122,20 @@ public sealed class OpenRandomBoxCell : Component
         if (CanOpen) OpenBox();
     }
 
+    /// <summary>A press on the cover: the free offer says when it is free again, a paid one what the player lacks.</summary>
+    public void CoveredButton()
+    {
+        if (config is null || CanOpen) return;
+        var resting = IsFree ? Saved.freeTimer_seconds : 0;
+        if (resting <= 0)
+        {
+            Refusal.Say(Refusal.NotEnough(Offer.currency));
+            return;
+        }
+        Span<char> time = stackalloc char[RestTimeText.MaxLength];
+        Refusal.Say(string.Concat("Free again in ", time[..RestTimeText.Format(resting, time)]));
+    }
+
     /// <summary>Hands the offer to the section that holds the cell, which opens its box through the popup.</summary>
     public void OpenBox()
     {
@@ -135,6 +149,9 @@ public sealed class OpenRandomBoxCell : Component
         // A template that woke before it was copied hands its copies a click already bound to them: bind it once.
         button.OnClick -= OpenBoxButton;
         button.OnClick += OpenBoxButton;
+        var cover = buyButtonDisabled.GetComponent<Button>() ?? throw new InvalidOperationException($"the cover of cell '{Name}' has no button");
+        cover.OnClick -= CoveredButton;
+        cover.OnClick += CoveredButton;
     }
 
     protected override void OnEnable() => ResourcesManager.OnResourcesUpdated += RefreshButtonGraphics;

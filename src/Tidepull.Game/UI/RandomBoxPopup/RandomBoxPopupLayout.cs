@@ -121,6 +121,8 @@ public static class RandomBoxPopupLayout
         var buy = scene.AddButton("Buy", cell, Bottom, buttonAt, ButtonSize, Palette.Primary);
         var cover = scene.Placed("Covered", cell, Bottom, buttonAt, ButtonSize);
         cover.AddImage(InterfaceArt.ButtonFace, Palette.Disabled, ImageType.Sliced).RaycastTarget = true;
+        // It says why the offer cannot be taken; it does not shrink, as the price over it would stay put.
+        cover.GameObject.AddComponent<Button>().PressedScale = 1f;
 
         var row = RewardCellLayout.Row(scene, cell, Bottom, buttonAt + new Vector2(0f, 4f), ButtonSize - new Vector2(20f, 20f), PriceScale);
         var price = RewardCellLayout.Template(scene, row);

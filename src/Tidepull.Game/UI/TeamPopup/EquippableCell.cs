@@ -118,15 +118,26 @@ public sealed class EquippableCell : Component
     /// <summary>Turns five copies into one of the next grade, which is equipped at once; does nothing below five copies or at the top grade.</summary>
     public void CombineButton() => equippableData.Combine();
 
+    /// <summary>A press on the grey equip button: the item is not owned.</summary>
+    public void EquipRefused() => Refusal.Say(Refusal.NotOwned);
+
+    /// <summary>A press on the grey combine button: "Combining needs 5 copies".</summary>
+    public void CombineRefused() =>
+        Refusal.Say("Combining needs " + EquippableDataSO.CopiesToCombine.ToString(CultureInfo.CurrentCulture) + " copies");
+
     protected override void Awake()
     {
         // A template that woke before it was copied hands its copies clicks already bound to them: bind each once.
         var equip = ButtonOf(equipButton);
         equip.OnClick -= EquipButton;
         equip.OnClick += EquipButton;
+        equip.OnRefusedClick -= EquipRefused;
+        equip.OnRefusedClick += EquipRefused;
         var combine = ButtonOf(combineButton);
         combine.OnClick -= CombineButton;
         combine.OnClick += CombineButton;
+        combine.OnRefusedClick -= CombineRefused;
+        combine.OnRefusedClick += CombineRefused;
     }
 
     protected override void OnEnable()

@@ -60,10 +60,15 @@ public sealed class UpgradeStatCell : StatCell
         upgradeButtonDisabled.SetActive(!shown.CanUpgradeStat());
     }
 
-    /// <summary>A press on the upgrade button starts a hold, when the player can pay for one upgrade.</summary>
+    /// <summary>A press on the upgrade button starts a hold when the player can pay for one upgrade, and says why not otherwise.</summary>
     public void UpgradeButtonPointerDown()
     {
-        if (stat is null || !stat.CanUpgradeStat()) return;
+        if (stat is null) return;
+        if (!stat.CanUpgradeStat())
+        {
+            Refusal.Say(Refusal.NotEnough(stat.statUpgradeResource));
+            return;
+        }
         // A second pointer on the same button restarts the hold rather than running two.
         UpgradeButtonPointerUp();
         cooldown = FirstCooldown;
