@@ -19,6 +19,9 @@ public sealed class CatalogueDamageTests : IDisposable
     /// <summary>Far more than the loader ever takes (a few milliseconds): beyond it, the load is taken to hang.</summary>
     private static readonly TimeSpan LoadLimit = TimeSpan.FromSeconds(20);
 
+    /// <summary>Far more than a playthrough takes (a fraction of a second): beyond it, the game is taken to hang.</summary>
+    private static readonly TimeSpan PlayLimit = TimeSpan.FromSeconds(60);
+
     private static readonly Dictionary<string, byte[]> Shipped = Directory
         .EnumerateFiles(CatalogueLoader.DefaultDirectory, "*.json", SearchOption.AllDirectories)
         .ToDictionary(path => Path.GetRelativePath(CatalogueLoader.DefaultDirectory, path).Replace('\\', '/'), File.ReadAllBytes, StringComparer.Ordinal);
@@ -40,7 +43,7 @@ public sealed class CatalogueDamageTests : IDisposable
         var result = LoadWithinLimit();
 
         Assert.Empty(result.Problems);
-        CataloguePlaythrough.Play(result);
+        PlayWithinLimit(result);
     }
 
     [Fact]
@@ -69,7 +72,7 @@ public sealed class CatalogueDamageTests : IDisposable
                 else
                 {
                     Assert.Empty(result.Problems);
-                    CataloguePlaythrough.Play(result);
+                    PlayWithinLimit(result);
                     Interlocked.Increment(ref played);
                 }
             }
@@ -93,6 +96,12 @@ public sealed class CatalogueDamageTests : IDisposable
         var load = Task.Run(() => CatalogueLoader.Load(folder));
         Assert.True(load.Wait(LoadLimit), $"loading took more than {LoadLimit.TotalSeconds} s");
         return load.Result;
+    }
+
+    private static void PlayWithinLimit(CatalogueLoadResult catalogue)
+    {
+        var play = Task.Run(() => CataloguePlaythrough.Play(catalogue));
+        Assert.True(play.Wait(PlayLimit), $"the playthrough took more than {PlayLimit.TotalSeconds} s");
     }
 
     private void Restore(string file)
