@@ -22,8 +22,7 @@ internal static class CataloguePlayRules
         CheckSkins(design, files, problems);
         CheckExperience(design, root);
         CheckStatReferences(design, files, problems);
-        if (design.objects.Count(o => o is not null) is var listed && listed == design.objects.Count)
-            CheckGrowth(design, files, problems);
+        if (design.objects.All(o => o is not null)) CheckGrowth(design, files, problems);
         if (design.objects.Distinct().Count() < design.objects.Count)
             root.Add("objects", "lists an object twice; an object's position sets its hit points and what unlocks next");
     }
@@ -97,19 +96,26 @@ internal static class CataloguePlayRules
 
     /// <summary>
     /// Hit points and rewards grow by a factor per position; they, and the thirty catches an unlocking challenge pays,
-    /// must stay numbers at every position an object is fished at (the bank mode object at any of them).
+    /// must stay numbers at every position an object is fished at (the bank mode object at any of them), and hit
+    /// points above 0.
     /// </summary>
     private static void CheckGrowth(GameDesignSO design, Dictionary<object, string> files, List<CatalogueProblem> problems)
     {
+        // A value that could not be read stands in as 0: its object is already reported.
+        var reported = problems.Select(p => p.File).ToHashSet(StringComparer.Ordinal);
         var last = design.objects.Count - 1;
         var positions = design.objects.Select((o, i) => (Object: o, Position: i));
         if (design.bankModeObject is not null) positions = positions.Append((design.bankModeObject, last));
         foreach (var (enemy, position) in positions)
         {
-            if (enemy.baseRewards is null || enemy.rewardsGrowFactor is null) continue;
+            if (enemy.baseRewards is null || enemy.rewardsGrowFactor is null || reported.Contains(files[enemy])) continue;
             var file = new FileProblems(files[enemy], problems);
-            if (!double.IsFinite(enemy.Hp(position)))
+            var hitPoints = (double)enemy.Hp(position);
+            if (!double.IsFinite(hitPoints))
                 file.Add("baseDefense", Beyond("the hit points", enemy.baseDefense, enemy.defenseGrowFactor, position));
+            else if (hitPoints <= 0)
+                file.Add("defenseGrowFactor", string.Create(CultureInfo.InvariantCulture,
+                    $"the hit points at position {position} ({enemy.baseDefense:G3} x {enemy.defenseGrowFactor:G3}^{position}) come to 0; a target needs hit points to be pulled in"));
             foreach (var (resource, amount) in enemy.baseRewards)
             {
                 if (resource is null || !enemy.rewardsGrowFactor.TryGetValue(resource, out var factor)) continue;

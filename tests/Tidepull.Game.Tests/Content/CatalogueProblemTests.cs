@@ -160,6 +160,8 @@ public class CatalogueProblemTests
             Gold, "acquisitionStat", "PlayerStats/Extra.json is not one of the root's playerStats"),
         ["hit points past the range of numbers"] = (c => AddObjects(c.Edit(Fish, o => o["defenseGrowFactor"] = 3e38), 10),
             "Objects/More07.json", "baseDefense", "the hit points at position 9 (10 x 3E+38^9) are past the range of numbers"),
+        ["hit points that shrink below the smallest number"] = (c => AddObjects(c.Edit(Fish, o => (o["baseDefense"], o["defenseGrowFactor"]) = (1e-30f, 1e-30f)), 10),
+            "Objects/More08.json", "defenseGrowFactor", "the hit points at position 10 (1E-30 x 1E-30^10) come to 0"),
         ["rewards past the range of numbers"] = (c => AddObjects(c.Edit(Fish, o => o["rewardsGrowFactor"]![1]!["value"] = 3e38), 10),
             "Objects/More07.json", "rewardsGrowFactor", "30 catches' Gems at position 9"),
     };
