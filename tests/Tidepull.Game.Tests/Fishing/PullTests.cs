@@ -57,6 +57,8 @@ public sealed class PullTests : IDisposable
     [Fact]
     public void A_pull_deals_its_power_over_one_second_and_the_last_one_lands_after_a_second()
     {
+        // Three pulls land the first object, whatever hit points the catalogue gives it.
+        game.Stat(PlayerStatType.pullPower).statValueBase = (float)(game.Target.enemyDataSO.Hp().value / 2.5);
         game.WaitUntilHooked();
         var target = game.Target;
         var max = target.enemyDataSO.Hp();
@@ -235,6 +237,8 @@ public sealed class PullTests : IDisposable
     public void Exhaustion_during_the_last_pull_cancels_the_landing_and_the_target_stays_hooked()
     {
         game.Stat(PlayerStatType.pullPower).statValueBase = 100f;
+        // Hit points that the quarter of stamina regained after the rest covers, so the next pull lands the target.
+        game.Design.objects[0].baseDefense = 10f;
         game.WaitUntilHooked();
         var target = game.Target;
         target.hp = target.enemyDataSO.Hp() * 0.9;

@@ -54,23 +54,25 @@ internal static class PacingTargets
     }
 
     /// <summary>
-    /// Tens of hours: the last object's unlock between 10 and 100 hours. A run of at least 10 hours that has not
-    /// unlocked it meets the lower bound; the upper bound then rests on the pace of the run's unlocks, which the
-    /// measured text shows.
+    /// Tens of hours: the last object unlocked between 10 and 100 hours. A run that ends before it projects the rest at
+    /// the pace of its last third (objects unlocked per hour then), which only slows as objects get tougher, so a
+    /// projection beyond 100 hours, or a last third without unlocks, misses for certain.
     /// </summary>
     private static PacingResult AllObjects(IReadOnlyList<Milestone> milestones, double runSeconds)
     {
         const string moment = "every object unlocked", target = "tens of hours";
         var unlocks = milestones.Where(m => m.Kind == MilestoneKind.ObjectUnlocked).ToList();
-        var reached = unlocks.Count(m => m.Reached) + 1;
-        var total = unlocks.Count + 1;
-        if (unlocks.Count > 0 && unlocks[^1].Seconds is { } last)
-        {
-            var hours = last / 3600;
-            return new(moment, target, TimeText.Short(last), hours is >= AllObjectsHoursLow and < AllObjectsHoursHigh ? Verdict.Met : Verdict.Missed);
-        }
-        var measured = string.Create(CultureInfo.InvariantCulture, $"beyond {TimeText.Short(runSeconds)} ({reached} of {total} unlocked)");
-        return new(moment, target, measured, runSeconds >= AllObjectsHoursLow * 3600 ? Verdict.Met : Verdict.TooShort);
+        if (unlocks.Count == 0) return new(moment, target, "the catalogue has one object", Verdict.Missed);
+        if (unlocks[^1].Seconds is { } last)
+            return new(moment, target, TimeText.Short(last), last / 3600 is >= AllObjectsHoursLow and < AllObjectsHoursHigh ? Verdict.Met : Verdict.Missed);
+        var unlocked = unlocks.Count(m => m.Reached) + 1;
+        var progress = string.Create(CultureInfo.InvariantCulture, $"{unlocked} of {unlocks.Count + 1} in {TimeText.Short(runSeconds)}");
+        if (runSeconds < AllObjectsHoursLow * 3600) return new(moment, target, progress, Verdict.TooShort);
+        var lateUnlocks = unlocks.Count(m => m.Seconds >= runSeconds * 2 / 3);
+        if (lateUnlocks == 0) return new(moment, target, progress + ", none in its last third", Verdict.Missed);
+        var projected = runSeconds + (unlocks.Count + 1 - unlocked) * (runSeconds / 3) / lateUnlocks;
+        return new(moment, target, $"{progress}, all by about {TimeText.Short(projected)} at its last third's pace",
+            projected / 3600 < AllObjectsHoursHigh ? Verdict.Met : Verdict.Missed);
     }
 
     private static PacingResult Stretch(Milestone stretch, double runSeconds)

@@ -1,7 +1,7 @@
 namespace Tidepull.Balance.Checking;
 
 /// <summary>How a run measured against one pacing target.</summary>
-internal enum Verdict
+public enum Verdict
 {
     Met,
     Missed,

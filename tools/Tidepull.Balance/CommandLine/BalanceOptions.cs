@@ -2,7 +2,7 @@ namespace Tidepull.Balance.CommandLine;
 
 /// <summary>What the command line asked for.</summary>
 /// <param name="Catalogue">The catalogue folder, or null for the one shipped next to the binaries.</param>
-internal sealed record BalanceOptions(
+public sealed record BalanceOptions(
     double Hours,
     ulong Seed = BalanceOptions.DefaultSeed,
     string? Catalogue = null,

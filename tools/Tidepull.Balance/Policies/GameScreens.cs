@@ -122,6 +122,25 @@ internal sealed class GameScreens
         return null;
     }
 
+    /// <summary>The box of the category whose worn item has the lowest grade (the first such box in the popup's order).</summary>
+    public RandomBoxSO? BoxForWeakestCategory()
+    {
+        RandomBoxSO? weakest = null;
+        var lowest = int.MaxValue;
+        foreach (var box in design.randomBoxes)
+        {
+            var grade = WornGrade(box.category);
+            if (grade >= lowest) continue;
+            weakest = box;
+            lowest = grade;
+        }
+        return weakest;
+    }
+
+    /// <summary>The grade level of the item worn in <paramref name="category"/>; -1 with none worn.</summary>
+    public static int WornGrade(EquippableDataSO.EquippableCategory category) =>
+        Player.equippedEquippables.TryGetValue(category, out var worn) ? EquippableDataSO.Resolve(category, worn).equippableGrade.gradeLevel : -1;
+
     public static bool FreeOfferResting(RandomBoxSO box) => Player.randomBoxes[box.GetSave()].freeTimer_seconds > 0;
 
     public static void OpenBox(RandomBoxSO box, RandomBoxSO.Config offer) => RandomBoxManager.Instance?.OpenBox(box, offer);

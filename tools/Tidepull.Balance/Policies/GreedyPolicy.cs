@@ -1,8 +1,9 @@
 using Tidepull.Game.Data.PlayerStats;
+using Tidepull.Game.Data.RandomBox;
 
 namespace Tidepull.Balance.Policies;
 
-/// <summary>Takes everything offered and buys the cheapest stat upgrade whenever it can pay for it.</summary>
+/// <summary>Takes everything offered and buys the cheapest stat upgrade, and the cheapest box offer, whenever it can pay for them.</summary>
 internal sealed class GreedyPolicy : SpendingPolicy
 {
     public override string Name => "greedy";
@@ -18,6 +19,14 @@ internal sealed class GreedyPolicy : SpendingPolicy
             cheapest = stat;
             cheapestPrice = price;
         }
+        return cheapest;
+    }
+
+    protected override RandomBoxSO.Config? NextBoxOffer(RandomBoxSO box)
+    {
+        RandomBoxSO.Config? cheapest = null;
+        foreach (var offer in box.randomBoxes)
+            if (offer.cost > 0 && (cheapest is null || offer.cost < cheapest.cost)) cheapest = offer;
         return cheapest;
     }
 }

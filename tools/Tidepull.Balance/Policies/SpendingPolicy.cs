@@ -1,12 +1,14 @@
 using Tidepull.Game.Data.PlayerStats;
+using Tidepull.Game.Data.RandomBox;
 
 namespace Tidepull.Balance.Policies;
 
 /// <summary>
-/// A player who takes everything the game offers: it answers the challenge's popups, fishes the newest unlocked
-/// object, starts a challenge on it whenever one is offered, starts bank mode when the meter is full, combines items
-/// and wears the best one of each category, opens the free boxes and claims missions, free gifts and the daily prize
-/// (every rewarded video is watched). The two kinds differ only in which stat upgrade they buy.
+/// A player who takes everything the game offers and spends what it earns: it answers the challenge's popups, fishes
+/// the newest unlocked object, starts a challenge on it whenever one is offered, starts bank mode when the meter is
+/// full, spends gold on stat upgrades and gems on boxes of the category whose worn item has the lowest grade, combines
+/// items and wears the best one of each category, opens the free boxes and claims missions, free gifts and the daily
+/// prize (every rewarded video is watched). The two kinds differ in which upgrade and which box offer they buy.
 /// </summary>
 internal abstract class SpendingPolicy : IPolicy
 {
@@ -18,6 +20,7 @@ internal abstract class SpendingPolicy : IPolicy
         AnswerChallengePopups(screens);
         if (screens.ChallengeRunning) return;
         BuyUpgrades(screens);
+        BuyBoxes(screens);
         UseItems(screens);
         FishNewestObject(screens);
         TakeFreeOffers(screens);
@@ -27,9 +30,17 @@ internal abstract class SpendingPolicy : IPolicy
     /// <summary>The stat to buy next, or null to buy nothing now; asked again after each purchase.</summary>
     protected abstract PlayerStatDataSO? NextUpgrade(GameScreens screens);
 
+    /// <summary>The paid offer of <paramref name="box"/> to buy next, or null to buy none now; asked again after each opening.</summary>
+    protected abstract RandomBoxSO.Config? NextBoxOffer(RandomBoxSO box);
+
     private void BuyUpgrades(GameScreens screens)
     {
         while (NextUpgrade(screens) is { } stat && GameScreens.CanUpgrade(stat)) GameScreens.Upgrade(stat);
+    }
+
+    private void BuyBoxes(GameScreens screens)
+    {
+        while (screens.BoxForWeakestCategory() is { } box && NextBoxOffer(box) is { } offer && box.CanBuy(offer)) GameScreens.OpenBox(box, offer);
     }
 
     private static void AnswerChallengePopups(GameScreens screens)

@@ -1,7 +1,7 @@
 namespace Tidepull.Balance.Recording;
 
 /// <summary>The moments of a run worth a line of their own.</summary>
-internal enum MilestoneKind
+public enum MilestoneKind
 {
     FirstLanding,
     FirstUpgradeAffordable,

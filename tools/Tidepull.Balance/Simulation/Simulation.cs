@@ -81,6 +81,9 @@ internal sealed class Simulation : IDisposable
         guard = new StateGuard(design);
     }
 
+    /// <summary>What the player sees and presses, for a look at the running game from outside the policy.</summary>
+    public GameScreens Screens => screens;
+
     /// <summary>Seconds of play so far.</summary>
     public double Seconds => frame / (double)FramesPerSecond;
 

@@ -15,15 +15,26 @@ using BoxPopup = Tidepull.Game.UI.RandomBoxPopup.RandomBoxPopup;
 namespace Tidepull.Game.Tests.UI.RandomBoxPopup;
 
 /// <summary>
-/// The shipped game, headless, with its random box popup, and what a player does and sees on it. The shipped boxes each offer a free single item, one item for 20 gems and eleven for 200.
+/// The shipped game, headless, with its random box popup, and what a player does and sees on it. Whatever the shipped
+/// catalogue charges, each box here offers a free single item, one item for 20 gems and eleven for 200.
 /// </summary>
 public sealed class RandomBoxPopupGame : IDisposable
 {
     public const int FreeOffer = 0, OneItem = 1, ElevenItems = 2;
 
+    public const int OneItemGems = 20, ElevenItemsGems = 200;
+
     public RandomBoxPopupGame(Action<GameDesignSO>? adjust = null)
     {
-        Game = new FishingGame(adjust: adjust);
+        Game = new FishingGame(adjust: design =>
+        {
+            foreach (var box in design.randomBoxes)
+            {
+                box.randomBoxes[OneItem].cost = OneItemGems;
+                box.randomBoxes[ElevenItems].cost = ElevenItemsGems;
+            }
+            adjust?.Invoke(design);
+        });
         Parts = Game.Screens.Boxes;
     }
 
