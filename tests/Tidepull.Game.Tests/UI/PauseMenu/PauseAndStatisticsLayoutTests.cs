@@ -12,7 +12,7 @@ namespace Tidepull.Game.Tests.UI.PauseMenu;
 /// <summary>
 /// The pause menu and the statistics fit, the statistics with the longest texts a player can meet: within every piece
 /// its parts stay inside it and clear of one another, no text shrinks, and in small windows the panel is whole and
-/// its smallest text readable.
+/// its smallest text readable. Open over the paused game, they cost nothing per frame.
 /// </summary>
 [Collection("Game state")]
 public sealed class PauseAndStatisticsLayoutTests : IDisposable
@@ -54,6 +54,22 @@ public sealed class PauseAndStatisticsLayoutTests : IDisposable
             frame.Panel.GameObject.GetComponentsInChildren(texts);
             Assert.All(texts, text => Assert.True(text.RenderedFontSize * canvas.Scale >= 14f, $"{screen}: '{text.Value}' is drawn {text.RenderedFontSize * canvas.Scale} pixels high"));
         }
+    }
+
+    [Theory]
+    [InlineData(Screen.PauseMenu)]
+    [InlineData(Screen.Statistics)]
+    public void Paused_frames_with_the_menu_or_the_statistics_open_allocate_nothing(Screen screen)
+    {
+        game.WaitUntilHooked();
+        game.Target.hp = 1e6;
+        game.Press();
+        game.StepSeconds(0.5f); // the pull goes on under the menu
+        Show(screen);
+        game.Step(3);
+        Assert.True(game.Angler.isPulling);
+
+        Assert.Equal(0, AllocationMeter.Measure(() => game.Step(30)));
     }
 
     /// <summary>Opens the menu, and for the statistics fills every counter with the widest value it can show, then returns the frame.</summary>
