@@ -12,7 +12,8 @@ namespace Tidepull.Desktop.Drawing;
 
 /// <summary>
 /// Draws a scene's picture each frame: the letterbox bars, the camera's background, the world renderers back to
-/// front through the main camera, then the interface on top. Everything is drawn on the virtual screen, which a
+/// front through the main camera (the backdrop's layers as one picture made ahead, see <see cref="BackdropComposite"/>),
+/// then the interface on top. Everything is drawn on the virtual screen, which a
 /// 2D camera scales into the window, clipped to it, in premultiplied alpha through one shader.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -23,12 +24,15 @@ internal sealed class SceneRenderer : IDisposable
     private readonly FontSet fonts;
     private readonly InterfacePainter interfacePainter;
     private readonly DrawContext context;
+    private readonly BackdropLayers backdropLayers = new();
+    private readonly BackdropComposite backdrop;
     private bool firstFrame = true;
 
     /// <summary>Needs the open window.</summary>
     public SceneRenderer(ILog log)
     {
         textures = new SpriteTextures(log);
+        backdrop = new BackdropComposite(log);
         context = new DrawContext(textures, shader, SpriteTextures.Upload(SoftDotImage(64)));
         fonts = FontSet.Load(log);
         Text = new TextPainter(fonts);
@@ -46,25 +50,45 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Scene scene, in Letterbox letterbox)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Colors.Bars);
-        if (letterbox.Scale <= 0f) return;
-        VirtualScreenPass.Begin(letterbox);
-        Raylib.BeginShaderMode(shader.Shader);
+        if (letterbox.Scale <= 0f)
+        {
+            Raylib.ClearBackground(Colors.Bars);
+            return;
+        }
         context.WindowPixel = 1f / letterbox.Scale;
         context.ScreenToDrawing = WorldView.ScreenToDrawing(scene.ScreenSize);
         // Layout must measure with the font drawn here; a scene may be made before the renderer. Setting the same
         // measurer again changes nothing.
         scene.UI.TextMeasurer = TextMeasurer;
         var interfaceItems = scene.UI.CollectDrawItems();
-        if (firstFrame) textures.MakeAll(SpritesOf(scene.Renderers.InDrawOrder(), interfaceItems));
+        var renderers = scene.Renderers.InDrawOrder();
+        if (firstFrame) textures.MakeAll(SpritesOf(renderers, interfaceItems));
 
-        if (scene.MainCamera is { } camera)
+        var camera = scene.MainCamera;
+        var composed = false;
+        if (camera is not null)
         {
-            var size = letterbox.VirtualSize;
-            Raylib.DrawRectangleRec(new Rectangle(0f, 0f, size.X, size.Y), Colors.ToPremultiplied(camera.BackgroundColor.WithAlpha(1f)));
             context.WorldToDrawing = WorldView.WorldToDrawing(camera, scene.ScreenSize);
             context.PixelsPerUnit = 1f / camera.WorldUnitsPerPixel;
-            DrawWorld(scene.Renderers.InDrawOrder());
+            backdropLayers.Find(scene, renderers);
+            // Before the frame's passes: drawing into the picture resets the window library's transforms.
+            composed = backdropLayers.Found && backdrop.Prepare(backdropLayers.Layers, camera, letterbox, context);
+        }
+        // A backdrop picture that fills the letterbox leaves only the bars to paint: a software renderer fills every
+        // pixel it clears, and would fill them all twice.
+        var covered = composed && backdrop.Covers(letterbox);
+        if (covered) DrawBars(letterbox);
+        else Raylib.ClearBackground(Colors.Bars);
+        VirtualScreenPass.Begin(letterbox);
+        Raylib.BeginShaderMode(shader.Shader);
+        if (camera is not null)
+        {
+            if (!covered)
+            {
+                var size = letterbox.VirtualSize;
+                Raylib.DrawRectangleRec(new Rectangle(0f, 0f, size.X, size.Y), Colors.ToPremultiplied(camera.BackgroundColor.WithAlpha(1f)));
+            }
+            DrawWorld(renderers, composed, letterbox);
         }
         interfacePainter.Draw(interfaceItems, context, letterbox);
 
@@ -75,16 +99,33 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        backdrop.Dispose();
         Raylib.UnloadTexture(context.SoftDot.Texture);
         textures.Dispose();
         fonts.Dispose();
         shader.Dispose();
     }
 
-    private void DrawWorld(IReadOnlyList<Renderer> renderers)
+    /// <summary>The window outside the letterbox, in the bars' colour.</summary>
+    private static void DrawBars(in Letterbox letterbox)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        if (letterbox.X > 0) Raylib.DrawRectangle(0, 0, letterbox.X, height, Colors.Bars);
+        if (letterbox.X + letterbox.Width < width) Raylib.DrawRectangle(letterbox.X + letterbox.Width, 0, width - letterbox.X - letterbox.Width, height, Colors.Bars);
+        if (letterbox.Y > 0) Raylib.DrawRectangle(0, 0, width, letterbox.Y, Colors.Bars);
+        if (letterbox.Y + letterbox.Height < height) Raylib.DrawRectangle(0, letterbox.Y + letterbox.Height, width, height - letterbox.Y - letterbox.Height, Colors.Bars);
+    }
+
+    /// <param name="composed">Draw the backdrop's picture in place of its layers, which open the draw order.</param>
+    private void DrawWorld(IReadOnlyList<Renderer> renderers, bool composed, in Letterbox letterbox)
     {
         for (var i = 0; i < renderers.Count; i++)
         {
+            if (composed && i < backdropLayers.Layers.Count)
+            {
+                if (i == 0) backdrop.Draw(context, letterbox);
+                continue;
+            }
             switch (renderers[i])
             {
                 case SpriteRenderer sprite:

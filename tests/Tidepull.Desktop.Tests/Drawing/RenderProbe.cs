@@ -40,13 +40,16 @@ public sealed class RenderProbe : IDisposable
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.InitWindow(Width, Height, "render probe");
-            renderer = new SceneRenderer(new FakeLog());
+            renderer = new SceneRenderer(Log);
             overlays = new AdOverlayPainter(renderer.Text);
             return Raylib.IsWindowReady();
         });
     }
 
     public bool Ready { get; }
+
+    /// <summary>What the renderer logged.</summary>
+    public FakeLog Log { get; } = new();
 
     /// <summary>Draws one frame of the scene (after one step of no time), with the overlays of <paramref name="ads"/> over it, and returns its pixels.</summary>
     internal RenderedFrame Render(Scene scene, DesktopRewardedAds? ads = null) => Invoke(() =>
@@ -122,6 +125,21 @@ internal sealed class RenderedFrame(Image image) : IDisposable
 {
     /// <summary>The pixel at window column x, row y (0 is the top row).</summary>
     public Color this[int x, int y] => Raylib.GetImageColor(image, x, y);
+
+    /// <summary>How many pixels differ from <paramref name="other"/>'s in red, green or blue.</summary>
+    public int CountDifferences(RenderedFrame other)
+    {
+        var count = 0;
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                Color a = this[x, y], b = other[x, y];
+                if (a.R != b.R || a.G != b.G || a.B != b.B) count++;
+            }
+        }
+        return count;
+    }
 
     public void Dispose() => Raylib.UnloadImage(image);
 }

@@ -1,0 +1,183 @@
+using System.Numerics;
+using Raylib_cs;
+using Tidepull.Desktop.Hosting;
+using Tidepull.Engine.Platform;
+using Tidepull.Engine.Rendering;
+using Color = Tidepull.Engine.Rendering.Color;
+
+namespace Tidepull.Desktop.Drawing;
+
+/// <summary>
+/// The backdrop's layers drawn once, over the camera's background colour, into one opaque picture at the window's
+/// resolution, which every frame then copies to the window without blending: a software renderer shades each window
+/// pixel once instead of once per layer and once more for the background. The picture holds for one window size, one
+/// camera zoom and one look of the layers, and is made again when any of them changes. A camera that only moves (a
+/// shake) moves the picture by whole window pixels; one that settles between pixels gets a picture made for where it
+/// rests. While the zoom changes from frame to frame, the layers are drawn as they are instead.
+/// </summary>
+internal sealed class BackdropComposite(ILog log) : IDisposable
+{
+    /// <summary>The largest picture side, in pixels; past it the layers are drawn as they are.</summary>
+    private const int MaxSide = 8192;
+
+    /// <summary>How far from a whole window pixel a resting camera may be before the picture is made again for it.</summary>
+    private const float GridTolerance = 1e-3f;
+
+    private RenderTexture2D target;
+    private LayerLook[] made = [];
+    private int madeCount;
+    private LayerLook[] seen = new LayerLook[4];
+    private int seenCount;
+    private View madeView;
+    private Vector2 madeCenter;
+    private int madeX, madeY;
+    private View lastView;
+    private Vector2 lastCenter;
+    private bool hasLast;
+    private int frameX, frameY;
+
+    /// <summary>
+    /// Gets the picture ready for this frame, making it if it is due; call before the frame's passes begin, with
+    /// <paramref name="context"/> set for <paramref name="camera"/>. False: draw the layers as they are this frame.
+    /// </summary>
+    public bool Prepare(IReadOnlyList<SpriteRenderer> layers, Camera camera, in Letterbox letterbox, DrawContext context)
+    {
+        Capture(layers);
+        var view = new View(letterbox.Width, letterbox.Height, letterbox.Scale, camera.WorldUnitsPerPixel, camera.BackgroundColor);
+        var center = camera.Center;
+        var zoomHeld = !hasLast || view.UnitsPerPixel == lastView.UnitsPerPixel;
+        var resting = hasLast && view == lastView && center == lastCenter;
+        lastView = view;
+        lastCenter = center;
+        hasLast = true;
+
+        var current = target.Id != 0 && view == madeView && SameLayers();
+        if (current && !(resting && !OnGrid(center, letterbox))) return Place(center, letterbox);
+        if (!current && !zoomHeld) return false;
+        return Make(layers, view, center, letterbox, context) && Place(center, letterbox);
+    }
+
+    /// <summary>True when the picture, where it lands this frame, fills the whole letterbox.</summary>
+    public bool Covers(in Letterbox letterbox) =>
+        frameX <= letterbox.X && frameY <= letterbox.Y &&
+        frameX + target.Texture.Width >= letterbox.X + letterbox.Width && frameY + target.Texture.Height >= letterbox.Y + letterbox.Height;
+
+    /// <summary>Copies the picture to where it lands this frame; call inside the frame's pass, after <see cref="Prepare"/> said yes.</summary>
+    public void Draw(DrawContext context, in Letterbox letterbox)
+    {
+        var left = (frameX - letterbox.X) / letterbox.Scale;
+        var top = (frameY - letterbox.Y) / letterbox.Scale;
+        var right = (frameX + target.Texture.Width - letterbox.X) / letterbox.Scale;
+        var bottom = (frameY + target.Texture.Height - letterbox.Y) / letterbox.Scale;
+        context.Shader.BeginOpaqueCopy();
+        // A render texture is stored bottom-up.
+        Quads.Draw(target.Texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), new UvRect(0f, 1f, 1f, 0f), QuadColor.White);
+        context.Shader.EndOpaqueCopy();
+    }
+
+    public void Dispose()
+    {
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
+
+    private bool Make(IReadOnlyList<SpriteRenderer> layers, View view, Vector2 center, in Letterbox letterbox, DrawContext context)
+    {
+        // The layers' box in window pixels, widened to whole pixels, so the picture's pixels are the window's.
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var i = 0; i < seenCount; i++)
+        {
+            var look = seen[i];
+            foreach (var corner in (ReadOnlySpan<Vector2>)[look.BottomLeft, look.BottomRight, look.TopRight, look.TopLeft])
+            {
+                var window = letterbox.DrawingToWindow(Vector2.Transform(corner, context.WorldToDrawing));
+                min = Vector2.Min(min, window);
+                max = Vector2.Max(max, window);
+            }
+        }
+        int left = (int)MathF.Floor(min.X), top = (int)MathF.Floor(min.Y);
+        int width = (int)MathF.Ceiling(max.X) - left, height = (int)MathF.Ceiling(max.Y) - top;
+        if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide) return false;
+
+        if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
+        {
+            Dispose();
+            target = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+            Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        }
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Colors.ToPremultiplied(view.Background.WithAlpha(1f)));
+        Rlgl.DisableBackfaceCulling();
+        // The window's own transform, moved so the picture's top-left pixel is the window pixel (left, top).
+        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X - left, letterbox.Y - top), Vector2.Zero, 0f, letterbox.Scale));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(context.Shader.Shader);
+        for (var i = 0; i < layers.Count; i++) SpritePainter.Draw(layers[i], context);
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+
+        (made, seen) = (seen, made);
+        madeCount = seenCount;
+        if (seen.Length < made.Length) seen = new LayerLook[made.Length];
+        madeView = view;
+        madeCenter = center;
+        madeX = left;
+        madeY = top;
+        log.Info($"backdrop picture of {width}x{height} made");
+        return true;
+    }
+
+    /// <summary>Where the picture lands for the camera at <paramref name="center"/>: moved with the camera, to whole pixels.</summary>
+    private bool Place(Vector2 center, in Letterbox letterbox)
+    {
+        var shift = Shift(center, letterbox);
+        frameX = madeX + (int)MathF.Round(shift.X);
+        frameY = madeY + (int)MathF.Round(shift.Y);
+        return true;
+    }
+
+    /// <summary>How far, in window pixels, the picture moves when the camera moves from where it was made to <paramref name="center"/>.</summary>
+    private Vector2 Shift(Vector2 center, in Letterbox letterbox)
+    {
+        // The camera moving right and up moves the world left and down, and window y runs down.
+        var pixelsPerUnit = letterbox.Scale / madeView.UnitsPerPixel;
+        var moved = center - madeCenter;
+        return new Vector2(-moved.X, moved.Y) * pixelsPerUnit;
+    }
+
+    private bool OnGrid(Vector2 center, in Letterbox letterbox)
+    {
+        var shift = Shift(center, letterbox);
+        return MathF.Abs(shift.X - MathF.Round(shift.X)) <= GridTolerance && MathF.Abs(shift.Y - MathF.Round(shift.Y)) <= GridTolerance;
+    }
+
+    private void Capture(IReadOnlyList<SpriteRenderer> layers)
+    {
+        if (seen.Length < layers.Count) seen = new LayerLook[layers.Count * 2];
+        seenCount = layers.Count;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i];
+            layer.GetWorldCorners(corners);
+            seen[i] = new LayerLook(layer.Sprite, corners[0], corners[1], corners[2], corners[3], layer.Color, layer.FlashColor, layer.FlashAmount);
+        }
+    }
+
+    private bool SameLayers()
+    {
+        if (seenCount != madeCount) return false;
+        for (var i = 0; i < seenCount; i++)
+            if (seen[i] != made[i]) return false;
+        return true;
+    }
+
+    /// <summary>What decides the picture besides its layers: the letterbox's size and scale, the camera's zoom and background.</summary>
+    private readonly record struct View(int Width, int Height, float Scale, float UnitsPerPixel, Color Background);
+
+    /// <summary>A layer as it would be drawn: its sprite, where its corners are in the world, its tint and flash.</summary>
+    private readonly record struct LayerLook(Sprite? Sprite, Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft, Color Color, Color FlashColor, float FlashAmount);
+}
