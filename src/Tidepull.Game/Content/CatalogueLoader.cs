@@ -99,8 +99,9 @@ public static class CatalogueLoader
     {
         try
         {
-            var document = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(Path.Combine(directory, file))), Options);
-            if (TextEncodingCheck.Check(file, document.RootElement, problems)) return document;
+            var bytes = WithoutByteOrderMark(File.ReadAllBytes(Path.Combine(directory, file)));
+            var document = JsonDocument.Parse(bytes, Options);
+            if (TextEncodingCheck.Check(file, bytes.Span, document.RootElement, problems)) return document;
             document.Dispose();
             return null;
         }
