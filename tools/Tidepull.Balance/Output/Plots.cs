@@ -24,6 +24,7 @@ internal static class Plots
     private static void WriteResources(string path, TimelineRecorder timeline, TimeAxis time, string title)
     {
         var plot = NewPlot(title + ": resources held (log scale)", time, "amount held");
+        var highest = 1.0;
         for (var r = 0; r < timeline.ResourceNames.Length; r++)
         {
             var xs = new List<double>();
@@ -33,6 +34,7 @@ internal static class Plots
                 if (row.Resources[r] < 1) continue;
                 xs.Add(time.Of(row.Minute));
                 ys.Add(Math.Log10(row.Resources[r]));
+                highest = Math.Max(highest, ys[^1]);
             }
             var line = plot.Add.ScatterLine(xs, ys);
             line.LegendText = timeline.ResourceNames[r];
@@ -42,9 +44,11 @@ internal static class Plots
         {
             MinorTickGenerator = new ScottPlot.TickGenerators.LogMinorTickGenerator(),
             IntegerTicksOnly = true,
-            LabelFormatter = exponent => new BigNumber(Math.Pow(10, exponent)).ToString("F0"),
+            // The game's short form, without the decimal that powers of ten never need: 1K, 100T.
+            LabelFormatter = exponent => new BigNumber(Math.Pow(10, exponent)).ToString("F0").Replace(".0", "", StringComparison.Ordinal),
         };
         plot.Axes.Left.TickGenerator = ticks;
+        plot.Axes.SetLimits(0, time.Of(timeline.Rows.Count), 0, Math.Ceiling(highest) + 0.2);
         plot.ShowLegend(Alignment.UpperLeft);
         plot.SavePng(path, Width, Height);
     }
@@ -64,7 +68,7 @@ internal static class Plots
         var line = plot.Add.ScatterLine(xs, ys);
         line.ConnectStyle = ConnectStyle.StepHorizontal;
         line.LineWidth = 2;
-        plot.Axes.SetLimitsY(0, Math.Max(2, ys.Max() * 1.05));
+        plot.Axes.SetLimits(0, time.Of(timeline.Rows.Count), 0, Math.Max(2, ys.Max() * 1.05));
         plot.SavePng(path, Width, Height);
     }
 

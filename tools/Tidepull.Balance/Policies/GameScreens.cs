@@ -31,6 +31,16 @@ internal sealed class GameScreens
 
     private static PlayerData Player => SaveLoadManager.Required.playerData;
 
+    // The tabs hide during a challenge and during bank mode: their popups cannot be opened then.
+
+    public bool UpgradesTabShown => screens.TabBar.Upgrades.GameObject.ActiveInHierarchy;
+
+    public bool GearTabShown => screens.TabBar.Equippables.GameObject.ActiveInHierarchy;
+
+    public bool ObjectsTabShown => screens.TabBar.Objects.GameObject.ActiveInHierarchy;
+
+    public bool BoxesTabShown => screens.TabBar.RandomBoxes.GameObject.ActiveInHierarchy;
+
     // The upgrades popup: one cell per stat with its value now and next, its price and a cover while it cannot be paid.
 
     /// <summary>The stats in the upgrades popup's order.</summary>

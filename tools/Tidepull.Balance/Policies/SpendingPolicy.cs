@@ -8,7 +8,9 @@ namespace Tidepull.Balance.Policies;
 /// the newest unlocked object, starts a challenge on it whenever one is offered, starts bank mode when the meter is
 /// full, spends gold on stat upgrades and gems on boxes of the category whose worn item has the lowest grade, combines
 /// items and wears the best one of each category, opens the free boxes and claims missions, free gifts and the daily
-/// prize (every rewarded video is watched). The two kinds differ in which upgrade and which box offer they buy.
+/// prize (every rewarded video is watched). Like a player it opens a popup only while its tab or button shows: the tabs
+/// and side buttons hide during a challenge and bank mode. The two kinds differ in which upgrade and which box offer
+/// they buy.
 /// </summary>
 internal abstract class SpendingPolicy : IPolicy
 {
@@ -19,11 +21,15 @@ internal abstract class SpendingPolicy : IPolicy
         ArgumentNullException.ThrowIfNull(screens);
         AnswerChallengePopups(screens);
         if (screens.ChallengeRunning) return;
-        BuyUpgrades(screens);
-        BuyBoxes(screens);
-        UseItems(screens);
-        FishNewestObject(screens);
-        TakeFreeOffers(screens);
+        if (screens.UpgradesTabShown) BuyUpgrades(screens);
+        if (screens.BoxesTabShown)
+        {
+            BuyBoxes(screens);
+            OpenFreeBoxes(screens);
+        }
+        if (screens.GearTabShown) UseItems(screens);
+        if (screens.ObjectsTabShown) FishNewestObject(screens);
+        ClaimFreeOffers(screens);
         StartModes(screens);
     }
 
@@ -78,12 +84,17 @@ internal abstract class SpendingPolicy : IPolicy
         if (screens.SelectedObject != newest) GameScreens.Select(newest);
     }
 
-    private static void TakeFreeOffers(GameScreens screens)
+    private static void OpenFreeBoxes(GameScreens screens)
     {
         foreach (var box in screens.Boxes)
         {
             if (GameScreens.FreeOffer(box) is { } offer && !GameScreens.FreeOfferResting(box)) GameScreens.OpenBox(box, offer);
         }
+    }
+
+    /// <summary>The side buttons' popups: missions, free gifts and the daily prize, each while its button shows.</summary>
+    private static void ClaimFreeOffers(GameScreens screens)
+    {
         if (screens.MissionsShown)
         {
             for (var m = 0; m < screens.MissionCount; m++)
