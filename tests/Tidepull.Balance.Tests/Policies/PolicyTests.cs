@@ -31,6 +31,16 @@ public sealed class PolicyTests
                 $"{policy} with {gold} gold: {stat.statName} at level {stat.GetStatLevel()}");
     }
 
+    [Fact]
+    public void A_free_upgrade_is_bought_a_bounded_number_of_times_at_a_look_so_the_run_goes_on()
+    {
+        using var simulation = Started(design => design.playerStats[PlayerStatType.stamina].costBase = 0);
+
+        new GreedyPolicy().Act(simulation.Screens);
+
+        Assert.Equal(SpendingPolicy.MostPurchasesPerLook, simulation.Screens.Stat(PlayerStatType.stamina).GetStatLevel());
+    }
+
     [Theory]
     [InlineData("greedy", 100.0, 1)]   // the cheapest offer, one item, as soon as it can pay
     [InlineData("thrifty", 999.0, 0)]  // saves for the eleven items of the better offer

@@ -14,6 +14,9 @@ namespace Tidepull.Balance.Policies;
 /// </summary>
 internal abstract class SpendingPolicy : IPolicy
 {
+    /// <summary>Purchases of one kind at one look; a catalogue that prices something at 0 would otherwise buy it for ever.</summary>
+    public const int MostPurchasesPerLook = 1000;
+
     public abstract string Name { get; }
 
     public void Act(GameScreens screens)
@@ -41,12 +44,14 @@ internal abstract class SpendingPolicy : IPolicy
 
     private void BuyUpgrades(GameScreens screens)
     {
-        while (NextUpgrade(screens) is { } stat && GameScreens.CanUpgrade(stat)) GameScreens.Upgrade(stat);
+        for (var bought = 0; bought < MostPurchasesPerLook && NextUpgrade(screens) is { } stat && GameScreens.CanUpgrade(stat); bought++)
+            GameScreens.Upgrade(stat);
     }
 
     private void BuyBoxes(GameScreens screens)
     {
-        while (screens.BoxForWeakestCategory() is { } box && NextBoxOffer(box) is { } offer && box.CanBuy(offer)) GameScreens.OpenBox(box, offer);
+        for (var bought = 0; bought < MostPurchasesPerLook && screens.BoxForWeakestCategory() is { } box && NextBoxOffer(box) is { } offer && box.CanBuy(offer); bought++)
+            GameScreens.OpenBox(box, offer);
     }
 
     private static void AnswerChallengePopups(GameScreens screens)

@@ -31,7 +31,6 @@ internal sealed class RunCounters : IDisposable
     public int Fevers { get; private set; }
 
     public int ChallengesWon { get; private set; }
-    public int ChallengesLost { get; private set; }
 
     /// <summary>Takes in what the frame just run changed that no event announces.</summary>
     public void AfterFrame()
@@ -65,6 +64,5 @@ internal sealed class RunCounters : IDisposable
     private void OnChallengeEnded(EnemyDataSO challenged, bool won)
     {
         if (won) ChallengesWon++;
-        else ChallengesLost++;
     }
 }

@@ -22,7 +22,7 @@ internal sealed class UpgradeWatch : IDisposable
     /// <summary>Stat levels bought so far, over all stats.</summary>
     public int LevelsBought { get; private set; }
 
-    public void Refresh()
+    private void Refresh()
     {
         var affordable = false;
         var levels = 0;

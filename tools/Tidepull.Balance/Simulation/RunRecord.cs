@@ -9,7 +9,6 @@ internal sealed record RunRecord(
     string Policy,
     ulong Seed,
     double Seconds,
-    int ObjectCount,
     TimelineRecorder Timeline,
     List<Milestone> Milestones,
     RunCounters Counters,

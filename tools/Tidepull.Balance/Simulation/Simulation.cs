@@ -13,9 +13,8 @@ namespace Tidepull.Balance.Simulation;
 /// <summary>
 /// The real game, headless: the scene the desktop runs, built on a catalogue with stand-in services (silent sound and
 /// vibration, videos always watched, a clock that follows the simulated time, the seeded generator, a fresh data folder
-/// that is never written), stepped at a
-/// fixed 60 frames per second with the water tapped four times a second, while a policy acts between frames. Hooks
-/// fail fast, so a fault of the game stops the run instead of being logged past.
+/// that is never written), stepped at a fixed 60 frames per second with the water tapped four times a second, while a
+/// policy acts between frames. Hooks fail fast, so a fault of the game stops the run instead of being logged past.
 /// </summary>
 internal sealed class Simulation : IDisposable
 {
@@ -117,8 +116,7 @@ internal sealed class Simulation : IDisposable
             // Hooks fail fast: a fault of the game ends the run, and what was recorded up to it is kept.
             stopped = $"the game failed after {Output.TimeText.Clock(Seconds)} of play: {exception}";
         }
-        upgrades.Refresh();
-        return new RunRecord(policy.Name, seed, Seconds, design.objects.Count, timeline, milestones.Milestones(Seconds), counters, videos.Watched,
+        return new RunRecord(policy.Name, seed, Seconds, timeline, milestones.Milestones(Seconds), counters, videos.Watched,
             log.Errors, log.FirstError, watch.Elapsed.TotalSeconds, managedMegabytesByHour, stopped);
     }
 
