@@ -15,7 +15,8 @@ namespace Tidepull.Game.Tests.Content;
 /// Proof that a catalogue plays: the running game built on it headless (fake services, hooks failing fast), a few seconds
 /// of pulls on the water, then every feature that reads the catalogue used once each: every popup shown, every stat
 /// upgraded, every box offer opened, items combined and equipped, every gift and today's prize claimed, missions
-/// claimed, another object selected, a challenge won and collected, fever mode and bank mode played.
+/// claimed, another object selected, a challenge won and collected, fever mode and bank mode played; then the game
+/// started again on what it saved.
 /// </summary>
 internal static class CataloguePlaythrough
 {
@@ -30,6 +31,7 @@ internal static class CataloguePlaythrough
         var dataDirectory = Directory.CreateTempSubdirectory("tidepull-playthrough-").FullName;
         try
         {
+            int unlocked;
             var (scene, screens) = GameEntry.CreateGame(PlatformServices.CreateFakes(seed, dataDirectory), catalogue);
             using (scene)
             {
@@ -37,6 +39,16 @@ internal static class CataloguePlaythrough
                 Fish(scene, seconds: 2f);
                 Show(scene, screens);
                 UseEveryFeature(scene, screens, catalogue.Design!);
+                unlocked = SaveLoadManager.Required.playerData.unlockedObjects.Count;
+            }
+
+            // The next start reads what this one saved, and goes on from there.
+            var (again, _) = GameEntry.CreateGame(PlatformServices.CreateFakes(seed, dataDirectory), catalogue);
+            using (again)
+            {
+                again.FailFast = true;
+                Fish(again, seconds: 1f);
+                Assert.Equal(unlocked, SaveLoadManager.Required.playerData.unlockedObjects.Count);
             }
         }
         finally
