@@ -15,6 +15,8 @@ internal sealed class UpgradeWatch : IDisposable
     {
         this.stats = stats;
         ResourcesManager.OnResourcesUpdated += Refresh;
+        // A catalogue may start the player with enough for an upgrade, before the ledger ever changes.
+        Refresh();
     }
 
     public bool AnyAffordable { get; private set; }
