@@ -21,14 +21,35 @@ internal static class SpritePainter
     }
 
     /// <summary>
-    /// Draws a whole sprite texture, its transparent frame included, on the image's corners pushed out by the frame:
-    /// the image lands exactly on the corners and its edges fade over a texel, so turned sprites stay smooth.
+    /// Draws a sprite texture, its transparent frame included, on the image's corners pushed out by the frame: the
+    /// image lands exactly on the corners and its edges fade over a texel, so turned sprites stay smooth. Upright, only
+    /// the texture's bands are drawn: the rest would leave every pixel as it is. Turned, the bands' edges would meet
+    /// where a neighbour's corner is not, and a pixel on such a seam could be drawn twice or not at all, so the whole
+    /// texture is drawn as one quad.
     /// </summary>
     public static void DrawFramed(in SpriteTexture texture, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, in QuadColor color)
     {
         // The corners may come from any matrix, so push out along the image's own two edges.
         var across = (bottomRight - bottomLeft) * texture.PadX;
         var up = (topLeft - bottomLeft) * texture.PadY;
-        Quads.Draw(texture.Texture.Id, bottomLeft - across - up, bottomRight + across - up, topRight + across + up, topLeft - across + up, UvRect.Full, color);
+        var origin = topLeft - across + up;
+        var right = (topRight + across + up) - origin;
+        var down = (bottomLeft - across - up) - origin;
+        if (right.Y != 0f || down.X != 0f)
+        {
+            Quads.Draw(texture.Texture.Id, origin + down, origin + right + down, origin + right, origin, UvRect.Full, color);
+            return;
+        }
+        float width = texture.Texture.Width, height = texture.Texture.Height;
+        Quads.Begin(texture.Texture.Id, color);
+        foreach (var rect in texture.Bands.Rects)
+        {
+            float u0 = rect.Left / width, u1 = rect.Right / width, v0 = rect.Top / height, v1 = rect.Bottom / height;
+            Quads.Vertex(origin + right * u0 + down * v0, u0, v0);
+            Quads.Vertex(origin + right * u0 + down * v1, u0, v1);
+            Quads.Vertex(origin + right * u1 + down * v1, u1, v1);
+            Quads.Vertex(origin + right * u1 + down * v0, u1, v0);
+        }
+        Quads.End();
     }
 }

@@ -75,7 +75,7 @@ internal sealed class SpriteTextures : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new SpriteTexture(texture, image.Width, image.Height);
+        return new SpriteTexture(texture, image.Width, image.Height, TextureBands.Of(pixels, width, height));
     }
 
     /// <summary>The image's pixels premultiplied by alpha, inside a transparent frame of <see cref="Padding"/> pixels.</summary>

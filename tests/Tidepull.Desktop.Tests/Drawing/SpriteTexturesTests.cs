@@ -29,7 +29,7 @@ public class SpriteTexturesTests
     public void Texture_coordinates_of_the_image_leave_out_the_frame_and_the_frame_is_measured_in_image_sizes()
     {
         const int pad = SpriteTextures.Padding;
-        var texture = new SpriteTexture(new Raylib_cs.Texture2D { Width = 100 + 2 * pad, Height = 50 + 2 * pad }, 100, 50);
+        var texture = new SpriteTexture(new Raylib_cs.Texture2D { Width = 100 + 2 * pad, Height = 50 + 2 * pad }, 100, 50, TextureBands.Of([], 0, 0));
 
         Assert.Equal(new UvRect(pad / 104f, pad / 54f, 102f / 104f, 52f / 54f), texture.Inner);
         Assert.Equal((pad / 100f, pad / 50f), (texture.PadX, texture.PadY));
