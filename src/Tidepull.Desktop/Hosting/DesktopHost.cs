@@ -87,6 +87,7 @@ internal static class DesktopHost
                 if (pacer.FrameCount == 1)
                 {
                     log.Info($"first frame after {StartupMilliseconds():F0} ms");
+                    StartupMemory.Release();
                     allocatedAfterFirstFrame = GC.GetAllocatedBytesForCurrentThread();
                 }
                 // The pause menu's Quit asks once the frame has written the save.

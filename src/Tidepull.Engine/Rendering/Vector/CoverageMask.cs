@@ -16,6 +16,7 @@ internal sealed class CoverageMask : IDisposable
     private const float MaxCoordinate = 1e18f;
 
     private float[] _cells = [];
+    private ArrayPool<float> _pool = RasterScratch.Coverage;
     private int _stride;
 
     /// <summary>The canvas column of the mask's first column.</summary>
@@ -54,7 +55,7 @@ internal sealed class CoverageMask : IDisposable
 
     public void Dispose()
     {
-        if (_cells.Length > 0) ArrayPool<float>.Shared.Return(_cells);
+        if (_cells.Length > 0) _pool.Return(_cells);
         _cells = [];
     }
 
@@ -89,7 +90,8 @@ internal sealed class CoverageMask : IDisposable
         if (_cells.Length < size)
         {
             Dispose();
-            _cells = ArrayPool<float>.Shared.Rent(size);
+            _pool = RasterScratch.Coverage;
+            _cells = _pool.Rent(size);
         }
         Array.Clear(_cells, 0, size);
         return true;

@@ -9,13 +9,14 @@ namespace Tidepull.Engine.Rendering.Vector;
 /// </summary>
 internal sealed class PremultipliedCanvas : IDisposable
 {
+    private readonly ArrayPool<Vector4> _pool = RasterScratch.Canvases;
     private Vector4[] _pixels;
 
     public PremultipliedCanvas(int width, int height)
     {
         Width = width;
         Height = height;
-        _pixels = ArrayPool<Vector4>.Shared.Rent(width * height);
+        _pixels = _pool.Rent(width * height);
         Array.Clear(_pixels, 0, width * height);
     }
 
@@ -66,7 +67,7 @@ internal sealed class PremultipliedCanvas : IDisposable
 
     public void Dispose()
     {
-        ArrayPool<Vector4>.Shared.Return(_pixels);
+        _pool.Return(_pixels);
         _pixels = [];
     }
 

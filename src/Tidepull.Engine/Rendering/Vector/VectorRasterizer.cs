@@ -56,6 +56,12 @@ public static class VectorRasterizer
         return canvas.ToImage();
     }
 
+    /// <summary>
+    /// Lets go of the working buffers kept for later drawings, for a host that has made what it shows; drawings made
+    /// afterwards still work and keep buffers again.
+    /// </summary>
+    public static void ReleaseScratch() => RasterScratch.Release();
+
     private static int OutputSize(int size, float scale) => (int)MathF.Ceiling(size * scale);
 
     /// <summary>The largest factor by which the transform lengthens any direction (its top singular value).</summary>
