@@ -29,9 +29,10 @@ internal sealed class SceneRenderer : IDisposable
     private bool firstFrame = true;
 
     /// <summary>Needs the open window.</summary>
-    public SceneRenderer(ILog log)
+    /// <param name="cache">Where rasterised sprites are kept between runs, or null to rasterise them every run.</param>
+    public SceneRenderer(ILog log, SpriteImageCache? cache = null)
     {
-        textures = new SpriteTextures(log);
+        textures = new SpriteTextures(log, cache);
         backdrop = new BackdropComposite(log);
         context = new DrawContext(textures, shader, SpriteTextures.Upload(SoftDotImage(64)));
         fonts = FontSet.Load(log);
@@ -39,6 +40,9 @@ internal sealed class SceneRenderer : IDisposable
         TextMeasurer = new RaylibTextMeasurer(Text);
         interfacePainter = new InterfacePainter(Text);
     }
+
+    /// <summary>Uploads sprite images made ahead with <see cref="SpriteTextures.PrepareAll"/>, so the first frame need not make them.</summary>
+    public void AddSprites(IReadOnlyList<Sprite> sprites, FramedImage[] images) => textures.AddAll(sprites, images);
 
     /// <summary>Draws text in the interface font, for whatever the host draws over the scene.</summary>
     public TextPainter Text { get; }

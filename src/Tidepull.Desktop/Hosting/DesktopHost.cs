@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using Tidepull.Desktop.CommandLine;
 using Tidepull.Desktop.Drawing;
 using Tidepull.Desktop.Drawing.Overlays;
@@ -26,18 +27,31 @@ internal static class DesktopHost
     public static int Run(HostOptions options, CatalogueLoadResult catalogue, ScriptCommand[]? script, DataFolder dataFolder)
     {
         var log = new ConsoleLog(options.Verbose);
+        using var audio = new RaylibAudio(log);
+        var ads = new DesktopRewardedAds(options.Ads, log);
+        var cache = new SpriteImageCache(SpriteImageCache.DefaultFolder(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), GameVersion, log);
+        // The scene is built and the sprites it shows are made on a worker while the window and its GL context open.
+        var starting = Task.Run(() =>
+        {
+            var building = Stopwatch.StartNew();
+            var built = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed), catalogue, new GameOptions(options.DevKeys));
+            log.Info($"scene built in {building.Elapsed.TotalMilliseconds:F0} ms");
+            var shown = ShownSprites.Of(built);
+            var made = new FirstSprites(shown, SpriteTextures.PrepareAll(shown, cache));
+            log.Info($"{shown.Count} sprites ready after {building.Elapsed.TotalMilliseconds:F0} ms");
+            return (built, made);
+        });
         var opening = Stopwatch.StartNew();
         using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
         log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms");
-        using var audio = new RaylibAudio(log);
-        var ads = new DesktopRewardedAds(options.Ads, log);
-        var building = Stopwatch.StartNew();
-        var scene = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed), catalogue, new GameOptions(options.DevKeys));
-        log.Info($"scene built in {building.Elapsed.TotalMilliseconds:F0} ms");
+        var (scene, firstSprites) = starting.GetAwaiter().GetResult();
         if (!dataFolder.Writable) NotSavingNotice.Show(dataFolder, log);
         ads.ScreenSize = scene.ScreenSize;
         var autoplay = options.Autoplay ? new Autoplay() : null;
-        using var renderer = new SceneRenderer(log);
+        using var renderer = new SceneRenderer(log, cache);
+        // Uploaded, the images are garbage for the collection after the first frame.
+        renderer.AddSprites(firstSprites.Sprites, firstSprites.TakeImages());
         var overlayPainter = new AdOverlayPainter(renderer.Text);
         var developerKeys = options.DevKeys ? new DeveloperKeys(ads, log) : null;
         var pointerGate = new PointerGate();
@@ -124,6 +138,25 @@ internal static class DesktopHost
         log.Error($"the screenshot could not be written to {path}");
         return false;
     }
+
+    /// <summary>The sprites the scene showed when it was built, and their images until they are taken for upload.</summary>
+    private sealed class FirstSprites(IReadOnlyList<Engine.Rendering.Sprite> sprites, FramedImage[] images)
+    {
+        private FramedImage[] images = images;
+
+        public IReadOnlyList<Engine.Rendering.Sprite> Sprites { get; } = sprites;
+
+        public FramedImage[] TakeImages()
+        {
+            var taken = images;
+            images = [];
+            return taken;
+        }
+    }
+
+    /// <summary>The game's build, for what is kept between runs: its version with the source revision it was built from.</summary>
+    private static string GameVersion =>
+        typeof(DesktopHost).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unversioned";
 
     private static double StartupMilliseconds()
     {

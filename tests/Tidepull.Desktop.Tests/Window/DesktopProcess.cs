@@ -9,6 +9,9 @@ internal static class DesktopProcess
 
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
 
+    /// <summary>The cache folder (kept sprites) of the games these tests run, deleted when the tests end.</summary>
+    public static readonly string CacheHome = CreateCacheHome();
+
     public static bool HasDisplay =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
@@ -37,6 +40,7 @@ internal static class DesktopProcess
             WorkingDirectory = AppContext.BaseDirectory,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Tidepull.dll"));
+        start.Environment["XDG_CACHE_HOME"] = CacheHome;
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
@@ -47,5 +51,12 @@ internal static class DesktopProcess
         var process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
         process.StandardInput.Close();
         return process;
+    }
+
+    private static string CreateCacheHome()
+    {
+        var folder = Directory.CreateTempSubdirectory("tidepull-cache-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
     }
 }
