@@ -77,7 +77,7 @@ public sealed class PlayerController : Component
     /// <summary>Where a target must arrive to be on the hook; it moves with the floater.</summary>
     public Transform hook = null!;
 
-    /// <summary>True from the start of the last pull until its landing ends (or an interruption clears it).</summary>
+    /// <summary>True from the start of the last pull until its landing ends or is called off (or an interruption clears it).</summary>
     public bool isLastPull;
 
     public FishingState fishingState = FishingState.idle;
@@ -285,6 +285,8 @@ public sealed class PlayerController : Component
         var progress = Math.Clamp(1f - health, 0f, 1f);
         if (stamina <= 0 && progress < 1f)
         {
+            // Exhaustion calls a landing off: the target stays on the hook and waits for the next pull.
+            isLastPull = false;
             fishingState = FishingState.exhaust;
             canRecoverStamina = false;
             playerAnimationController.PlayCooldownAnimation();

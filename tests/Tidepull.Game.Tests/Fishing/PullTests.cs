@@ -253,7 +253,7 @@ public sealed class PullTests : IDisposable
         Assert.False(target.IsDestroyed);
         Assert.True(target.hp > 0);
         Assert.Equal(goldBefore, game.Gold);
-        Assert.True(game.Angler.isLastPull);
+        Assert.False(game.Angler.isLastPull);
         Assert.Equal(System.Numerics.Vector3.One, target.Transform.LocalScale * new System.Numerics.Vector3(MathF.Sign(target.Transform.LocalScale.X), 1f, 1f));
 
         game.StepUntil(() => game.Angler.fishingState == State.pulling, 60f);

@@ -1,5 +1,7 @@
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Game.Data.PlayerStats;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.Player;
 using Tidepull.Game.Tests.Fishing;
 using Tidepull.Game.UI.Challenge;
 using Tidepull.Game.UI.ObjectsPopup;
@@ -53,6 +55,21 @@ public sealed class ChallengeScreensTests : IDisposable
         Assert.False(Screens.challengeGoalPopup.Shown());
         Assert.False(Screens.challengeHud.Shown());
         Assert.False(game.Challenge.challengeStarted);
+    }
+
+    [Fact]
+    public void A_challenge_asked_for_after_exhaustion_called_a_landing_off_starts_at_once()
+    {
+        game.Stat(PlayerStatType.pullPower).statValueBase = 100f;
+        game.WaitUntilHooked();
+        game.Angler.stamina = game.Angler.PullPower * 0.02; // runs out before the landing pull is through
+        game.Press();
+        Assert.Equal(PlayerController.FishingState.completeFishing, game.Angler.fishingState);
+        game.StepUntil(() => game.Angler.fishingState == PlayerController.FishingState.exhaust, 1f);
+        game.Step();
+
+        StartThroughScreens();
+        Assert.False(Screens.challengeGoalPopup.Shown());
     }
 
     [Fact]
