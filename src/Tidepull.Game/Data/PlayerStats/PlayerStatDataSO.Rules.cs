@@ -39,20 +39,27 @@ public abstract partial class PlayerStatDataSO
     /// <summary>The value as a percentage, 1 reading "100%", its number in <paramref name="format"/>.</summary>
     protected string PercentText(int statLevelOffset, string format) => (GetStatValue(statLevelOffset) * 100).ToString(format) + "%";
 
-    /// <summary>The price of the next upgrade, in <c>statUpgradeResource</c>: <c>costBase</c> × <c>costIncrementMultiplier</c>^level, rounded half to even.</summary>
+    /// <summary>
+    /// The price of the next upgrade, in <c>statUpgradeResource</c>: <c>costBase</c> × <c>costIncrementMultiplier</c>^level,
+    /// rounded half to even. Far enough up the price outgrows the double range and is infinite; a free upgrade stays free.
+    /// </summary>
     public BigNumber GetStatUpgradeCost()
     {
         var level = GetStatLevel();
         BigNumber cost = costBase;
-        if (level > 0) cost *= BigNumber.Pow((double)costIncrementMultiplier, level);
+        // Zero times a factor grown past any number would be no number at all.
+        if (level > 0 && costBase != 0) cost *= BigNumber.Pow((double)costIncrementMultiplier, level);
         return BigNumber.Round(cost);
     }
 
     public string GetStatUpgradeCostText() => GetStatUpgradeCost().ToString("F0");
 
-    /// <summary>Whether the player owns at least the price of the next upgrade.</summary>
-    public bool CanUpgradeStat() =>
-        SaveLoadManager.Required.playerData.resources[statUpgradeResource.GetSave()] >= GetStatUpgradeCost();
+    /// <summary>Whether the player owns at least the price of the next upgrade. An infinite price is never paid, not even with infinite means.</summary>
+    public bool CanUpgradeStat()
+    {
+        var price = GetStatUpgradeCost();
+        return double.IsFinite(price.value) && SaveLoadManager.Required.playerData.resources[statUpgradeResource.GetSave()] >= price;
+    }
 
     /// <summary>
     /// Pays the price and raises the level by one; nothing happens when the player cannot pay. The level is raised

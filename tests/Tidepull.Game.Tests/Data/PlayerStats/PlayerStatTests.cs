@@ -216,6 +216,35 @@ public sealed class PlayerStatTests : IDisposable
         Assert.Equal((0, 9.0, 0, false), (stat.GetStatLevel(), Player.resources[catalogue.Gold.GetSave()].value, raised, game.Save.dirty));
     }
 
+    public static TheoryData<int, int, double, string, bool, double> FarPrices => new()
+    {
+        // cost base, level, gold owned: the price shown, whether it is paid, the gold left
+        { 10, 10_000, 1e300, "Infinity", false, 1e300 },
+        { 10, 10_000, double.PositiveInfinity, "Infinity", false, double.PositiveInfinity },
+        { 10, 10, double.PositiveInfinity, "40", true, double.PositiveInfinity },
+        { 0, 10_000, 5, "0", true, 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FarPrices))]
+    public void A_price_grown_past_any_number_is_shown_infinite_and_refused_and_gold_stays_a_number(
+        int costBase, int level, double gold, string priceText, bool paid, double goldLeft)
+    {
+        using var culture = CultureScope.Invariant();
+        var stat = catalogue.Stamina;
+        stat.costBase = costBase;
+        stat.costIncrementMultiplier = 1.15f;
+        SetLevel(stat, level);
+        Player.resources[catalogue.Gold.GetSave()] = gold;
+
+        Assert.Equal(priceText, stat.GetStatUpgradeCostText());
+        Assert.Equal(paid, stat.CanUpgradeStat());
+        stat.UpgradeStat();
+
+        Assert.Equal(paid ? level + 1 : level, stat.GetStatLevel());
+        Assert.Equal(goldLeft, Player.resources[catalogue.Gold.GetSave()].value);
+    }
+
     [Theory]
     [InlineData(2_000_000_000, 2f, 1, 4_000_000_000d)]
     [InlineData(1_000_000_000, 10f, 2, 100_000_000_000d)]

@@ -121,6 +121,27 @@ public sealed class UpgradeStatCellTests : IDisposable
         Assert.False(PullPower.upgradeButtonDisabled.ActiveSelf);
     }
 
+    [Fact]
+    public void With_infinite_gold_a_hold_climbs_to_the_first_infinite_price_and_stops_there()
+    {
+        var stat = PullPower.stat!;
+        var levels = ui.Player.playerStatsLevel;
+        var key = stat.GetSave();
+        while (double.IsFinite(stat.GetStatUpgradeCost().value)) levels[key]++;
+        var firstUnpayable = levels[key];
+        levels[key] = firstUnpayable - 3;
+        ui.SetGoldThroughLedger(double.PositiveInfinity);
+
+        ui.Press(ButtonOf(PullPower));
+        ui.Game.StepSeconds(1f);
+        ui.Release();
+
+        Assert.Equal(firstUnpayable, Level(PullPower));
+        Assert.Equal(double.PositiveInfinity, ui.GoldOwned.value);
+        Assert.Equal("Infinity", PullPower.statUpgradeCostText.Value);
+        Assert.True(PullPower.upgradeButtonDisabled.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
