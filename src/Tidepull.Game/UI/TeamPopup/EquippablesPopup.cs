@@ -1,4 +1,3 @@
-using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Data.Equippables;
 using Tidepull.Game.Utility;
 using static Tidepull.Game.Data.Equippables.EquippableDataSO;
@@ -7,20 +6,12 @@ namespace Tidepull.Game.UI.TeamPopup;
 
 /// <summary>
 /// The equippables popup: one section per category (fishing rods, costumes, relics), chosen by the section buttons
-/// along its top, where the player equips an owned item and combines five copies into the next grade. It always
-/// opens on the fishing rod section. It owns the game's notice that an equipped item has changed.
+/// along its top, where the player equips an owned item and combines five copies into the next grade; a section
+/// rebuilds its list from the top each time it opens. It always opens on the fishing rod section. It owns the game's
+/// notice that an equipped item has changed.
 /// </summary>
-public sealed class EquippablesPopup : GenericPopup
+public sealed class EquippablesPopup : SectionedPopup<EquippableCategory>
 {
-    /// <summary>The section object shown for each category; exactly the open one is shown.</summary>
-    public SDictionary<EquippableCategory, GameObject> sections = new();
-
-    /// <summary>The object under which the section buttons are.</summary>
-    public GameObject sectionsButtonsParent = null!;
-
-    // Reused on every switch, so switching sections allocates nothing.
-    private readonly List<EquippableSectionButton> sectionButtons = [];
-
     /// <summary>
     /// Raised after the equipped item of a category has changed (equipping, combining). Listeners: the angler's skins,
     /// the equippables tab's badge, the upgrades popup's pages, and the cells and section buttons of this popup.
@@ -29,18 +20,6 @@ public sealed class EquippablesPopup : GenericPopup
 
     /// <summary>Raised by the rules that change the equipped item (<see cref="EquippableDataSO.Equip"/>, <see cref="EquippableDataSO.Combine"/>).</summary>
     internal static void RaiseEquippableChanged() => OnEquippableChanged?.Invoke();
-
-    /// <summary>
-    /// Shows the section of <paramref name="category"/> (which rebuilds its list from the top), hides the others, and
-    /// colours the section buttons: the one of <paramref name="category"/> as selected.
-    /// </summary>
-    public void OpenSection(EquippableCategory category)
-    {
-        foreach (var (key, section) in sections) section.SetActive(key == category);
-        sectionButtons.Clear();
-        sectionsButtonsParent.GetComponentsInChildren(sectionButtons, includeInactive: true);
-        foreach (var button in sectionButtons) button.SetSelectStatus(button.equippableCategory == category);
-    }
 
     /// <summary>True when, in some category, the equipped item is not the best owned one.</summary>
     public override bool ShouldShowNotificationBadge()

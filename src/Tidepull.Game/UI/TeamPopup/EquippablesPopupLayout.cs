@@ -118,7 +118,7 @@ public static class EquippablesPopupLayout
         var badge = scene.AddBadge(button.Rect);
         return button.GameObject.AddComponent<EquippableSectionButton>(b =>
         {
-            b.equippableCategory = category;
+            b.section = category;
             b.buttonSelectedColor = SelectedSectionColor;
             b.badge = badge;
         });
