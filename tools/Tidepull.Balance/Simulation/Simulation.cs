@@ -6,6 +6,7 @@ using Tidepull.Engine.Platform.Fakes;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Content;
 using Tidepull.Game.Data;
+using Tidepull.Game.Gameplay;
 using Tidepull.Game.Setup;
 
 namespace Tidepull.Balance.Simulation;

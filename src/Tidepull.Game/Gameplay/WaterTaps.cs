@@ -1,13 +1,14 @@
 using System.Numerics;
 using Tidepull.Engine.Input;
 
-namespace Tidepull.Balance.Simulation;
+namespace Tidepull.Game.Gameplay;
 
 /// <summary>
 /// Taps the open water four times a second of game time, as a steady player's finger would: the pointer goes down for
-/// one frame and comes up the next, at a point clear of every interface element.
+/// one frame and comes up the next, at a point clear of every interface element. It presses nothing else. The desktop's
+/// autoplay and the balance simulator both fish with it.
 /// </summary>
-internal sealed class WaterTaps
+public class WaterTaps
 {
     public const float TapsPerSecond = 4f;
 
@@ -20,6 +21,7 @@ internal sealed class WaterTaps
     /// <summary>Sets the pointer for the frame about to run, which advances the game by <paramref name="deltaSeconds"/>.</summary>
     public void Apply(InputState input, float deltaSeconds)
     {
+        ArgumentNullException.ThrowIfNull(input);
         sinceTap += deltaSeconds;
         if (held)
         {
