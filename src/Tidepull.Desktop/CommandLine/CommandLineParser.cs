@@ -24,7 +24,7 @@ public static class CommandLineParser
         new("--screenshot", "FILE", "write a PNG of the last frame to FILE", (o, v) => v!.Length > 0 ? o with { ScreenshotPath = v } : null),
         new("--fixed-dt", "SECONDS", "advance the game exactly SECONDS per frame, running frames as fast as they are made", (o, v) => PositiveSeconds(v) is { } dt ? o with { FixedDeltaSeconds = dt } : null),
         new("--seed", "N", "seed the game's random numbers (0 to 2^64-1)", (o, v) => ulong.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out var seed) ? o with { Seed = seed } : null),
-        new("--window", "WxH", "window size in pixels (default 720x1280)", ApplyWindow),
+        new("--window", "WxH", "window size in pixels for this run only (by default the window opens as it was left)", ApplyWindow),
         new("--catalogue", "DIR", "play with the design catalogue in DIR", (o, v) => v!.Length > 0 ? o with { CatalogueDirectory = v } : null),
         new("--ads", "video|instant|decline", "rewarded videos: play the stand-in (default), count as watched at once, or decline at once", ApplyAds),
         new("--dev", null, "enable the developer keys (Space: fever mode, B: bank mode, F9: a rewarded video, F10: the rewarded-video debugger)", (o, _) => o with { DevKeys = true }),
@@ -108,6 +108,6 @@ public static class CommandLineParser
         var parts = text!.Split('x');
         if (parts.Length != 2 || PositiveInt(parts[0]) is not { } width || PositiveInt(parts[1]) is not { } height) return null;
         if (width > MaxWindowSide || height > MaxWindowSide) return null;
-        return options with { WindowWidth = width, WindowHeight = height };
+        return options with { WindowSize = (width, height) };
     }
 }

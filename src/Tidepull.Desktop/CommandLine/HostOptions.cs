@@ -20,10 +20,8 @@ public sealed record HostOptions
     /// <summary>Seed of the shared random numbers; null to seed from the clock.</summary>
     public ulong? Seed { get; init; }
 
-    /// <summary>Window size in pixels.</summary>
-    public int WindowWidth { get; init; } = 720;
-
-    public int WindowHeight { get; init; } = 1280;
+    /// <summary>Window size in pixels, kept for this run only; null for the remembered window or the default one.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
 
     /// <summary>How rewarded videos are answered.</summary>
     public AdsMode Ads { get; init; } = AdsMode.Video;

@@ -31,11 +31,14 @@ internal static class DesktopHost
         var ads = new DesktopRewardedAds(options.Ads, log);
         var cache = new SpriteImageCache(SpriteImageCache.DefaultFolder(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), GameVersion, log);
-        // The scene is built and the sprites it shows are made on a worker while the window and its GL context open.
-        var starting = Task.Run(() =>
+        // The scene is built and the sprites it shows are made on a worker while the window and its GL context open;
+        // the services come first, for the preferences that place the window.
+        var services = Task.Run(() => DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed));
+        var icon = Task.Run(WindowIcon.Draw);
+        var starting = Task.Run(async () =>
         {
             var building = Stopwatch.StartNew();
-            var built = GameEntry.CreateScene(DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed), catalogue, new GameOptions(options.DevKeys));
+            var built = GameEntry.CreateScene(await services, catalogue, new GameOptions(options.DevKeys));
             log.Info($"scene built in {building.Elapsed.TotalMilliseconds:F0} ms");
             var shown = ShownSprites.Of(built);
             var made = new FirstSprites(shown, SpriteTextures.PrepareAll(shown, cache));
@@ -43,8 +46,12 @@ internal static class DesktopHost
             return (built, made);
         });
         var opening = Stopwatch.StartNew();
-        using var window = GameWindow.Open(options.WindowWidth, options.WindowHeight, options.Verbose, log);
-        log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms");
+        using var window = GameWindow.Open(options.Verbose, log);
+        var preferences = services.GetAwaiter().GetResult().Preferences;
+        var placement = WindowPlacement.Choose(options.WindowSize, RememberedWindow.Read(preferences), GameWindow.MonitorAreas(), GameWindow.CurrentMonitor);
+        window.Show(placement);
+        window.SetIcon(icon.GetAwaiter().GetResult());
+        log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms: {placement.Window}");
         var (scene, firstSprites) = starting.GetAwaiter().GetResult();
         if (!dataFolder.Writable) NotSavingNotice.Show(dataFolder, log);
         ads.ScreenSize = scene.ScreenSize;
@@ -122,6 +129,8 @@ internal static class DesktopHost
         }
         finally
         {
+            // A size from the command line is for one run: the window the player left is what opens next time.
+            if (options.WindowSize is null && window.Placement is { } left) RememberedWindow.Write(preferences, left);
             scene.Dispose();
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tidepull.Desktop.Tests.Window;
 
@@ -14,6 +15,16 @@ internal static class DesktopProcess
 
     public static bool HasDisplay =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>The display's size in pixels, as the display server tells it (through xdotool).</summary>
+    public static (int Width, int Height) ScreenSize()
+    {
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", "getdisplaygeometry") { RedirectStandardOutput = true })
+            ?? throw new InvalidOperationException("xdotool did not start");
+        var sides = xdotool.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.TrimEntries);
+        xdotool.WaitForExit();
+        return (int.Parse(sides[0], CultureInfo.InvariantCulture), int.Parse(sides[1], CultureInfo.InvariantCulture));
+    }
 
     /// <param name="environment">Variables to set for the game; a null value removes the variable.</param>
     public static Outcome Run(IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)

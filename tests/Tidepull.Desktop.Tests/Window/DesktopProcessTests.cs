@@ -22,7 +22,11 @@ public sealed class DesktopProcessTests : IDisposable
 
         Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}: {outcome.Errors}");
         var image = PngImage.Read(shot);
-        Assert.Equal((720, 1280), (image.Width, image.Height));
+        var (screenWidth, screenHeight) = DesktopProcess.ScreenSize();
+        // The largest 9:16 window in nine tenths of the screen, 720x1280 at most: one step larger would not fit.
+        Assert.Equal(image.Width * 16, image.Height * 9);
+        Assert.True(image.Width == 720 || image.Width + 9 > screenWidth * 0.9 || image.Height + 16 > screenHeight * 0.9, $"{image.Width}x{image.Height} on {screenWidth}x{screenHeight}");
+        Assert.True(image.Width <= 720 && image.Height <= screenHeight * 0.9, $"{image.Width}x{image.Height} on {screenWidth}x{screenHeight}");
         Assert.True(CountColours(image) > 1, "the screenshot is one flat colour");
         Assert.True(Directory.Exists(data));
     }
