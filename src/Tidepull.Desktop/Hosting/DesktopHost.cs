@@ -48,7 +48,7 @@ internal static class DesktopHost
         var opening = Stopwatch.StartNew();
         using var window = GameWindow.Open(options.Verbose, log);
         var preferences = services.GetAwaiter().GetResult().Preferences;
-        var placement = WindowPlacement.Choose(options.WindowSize, RememberedWindow.Read(preferences), GameWindow.MonitorAreas(), GameWindow.CurrentMonitor);
+        var placement = WindowPlacement.Choose(options.WindowSize, RememberedWindow.Read(preferences), GameWindow.WorkAreas(), GameWindow.CurrentMonitor);
         window.Show(placement);
         window.SetIcon(icon.GetAwaiter().GetResult());
         log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms: {placement.Window}");

@@ -31,19 +31,16 @@ internal sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
-    /// <summary>
-    /// Every monitor's area on the desktop. The window library tells a monitor's whole size, not its work area without
-    /// the panels; the placement's margin leaves room for them.
-    /// </summary>
-    public static PixelRect[] MonitorAreas()
+    /// <summary>Every monitor's work area: the part of it that the desktop's panels leave to windows.</summary>
+    public static PixelRect[] WorkAreas()
     {
-        var areas = new PixelRect[Math.Max(1, Raylib.GetMonitorCount())];
-        for (var i = 0; i < areas.Length; i++)
+        var monitors = new PixelRect[Math.Max(1, Raylib.GetMonitorCount())];
+        for (var i = 0; i < monitors.Length; i++)
         {
             var position = Raylib.GetMonitorPosition(i);
-            areas[i] = new PixelRect((int)position.X, (int)position.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+            monitors[i] = new PixelRect((int)position.X, (int)position.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
         }
-        return areas;
+        return DesktopWorkArea.Within(monitors, DesktopWorkArea.Read());
     }
 
     /// <summary>The monitor the window is on.</summary>
