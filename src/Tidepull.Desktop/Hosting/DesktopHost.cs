@@ -32,13 +32,17 @@ internal static class DesktopHost
         var cache = new SpriteImageCache(SpriteImageCache.DefaultFolder(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), GameVersion, log);
         // The scene is built and the sprites it shows are made on a worker while the window and its GL context open;
-        // the services come first, for the preferences that place the window.
-        var services = Task.Run(() => DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed));
+        // the services come first, with the window the preferences keep, read before the scene may use them beside it.
+        var services = Task.Run(() =>
+        {
+            var made = DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed);
+            return (Made: made, Window: RememberedWindow.Read(made.Preferences));
+        });
         var icon = Task.Run(WindowIcon.Draw);
         var starting = Task.Run(async () =>
         {
             var building = Stopwatch.StartNew();
-            var built = GameEntry.CreateScene(await services, catalogue, new GameOptions(options.DevKeys));
+            var built = GameEntry.CreateScene((await services).Made, catalogue, new GameOptions(options.DevKeys));
             log.Info($"scene built in {building.Elapsed.TotalMilliseconds:F0} ms");
             var shown = ShownSprites.Of(built);
             var made = new FirstSprites(shown, SpriteTextures.PrepareAll(shown, cache));
@@ -47,8 +51,7 @@ internal static class DesktopHost
         });
         var opening = Stopwatch.StartNew();
         using var window = GameWindow.Open(options.Verbose, log);
-        var preferences = services.GetAwaiter().GetResult().Preferences;
-        var placement = WindowPlacement.Choose(options.WindowSize, RememberedWindow.Read(preferences), GameWindow.WorkAreas(), GameWindow.CurrentMonitor);
+        var placement = WindowPlacement.Choose(options.WindowSize, services.GetAwaiter().GetResult().Window, GameWindow.WorkAreas(), GameWindow.CurrentMonitor);
         window.Show(placement);
         window.SetIcon(icon.GetAwaiter().GetResult());
         log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms: {placement.Window}");
@@ -130,7 +133,7 @@ internal static class DesktopHost
         finally
         {
             // A size from the command line is for one run: the window the player left is what opens next time.
-            if (options.WindowSize is null && window.Placement is { } left) RememberedWindow.Write(preferences, left);
+            if (options.WindowSize is null && window.Placement is { } left) RememberedWindow.Write(scene.Services.Preferences, left);
             scene.Dispose();
         }
     }
