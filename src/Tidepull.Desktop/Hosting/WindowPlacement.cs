@@ -48,13 +48,14 @@ internal static class WindowPlacement
 
     /// <summary>
     /// The largest 9:16 window in nine tenths of the work area, 720x1280 at most. Where that would be smaller than the
-    /// readable size, the readable size if the whole work area holds it, else the largest 9:16 window it holds.
+    /// readable size, the readable size if the whole work area holds it: on a screen too small even for that, a window
+    /// that is seen whole, frame and all, is worth more than larger text.
     /// </summary>
     private static (int Width, int Height) Default(PixelRect workArea)
     {
         var steps = Math.Min(PreferredWidth / StepWidth, StepsIn(workArea.Width * ShareOfWorkArea, workArea.Height * ShareOfWorkArea));
-        if (steps * StepWidth < ReadableWidth)
-            steps = Math.Min(ReadableWidth / StepWidth, StepsIn(workArea.Width, workArea.Height));
+        if (steps * StepWidth < ReadableWidth && StepsIn(workArea.Width, workArea.Height) * StepWidth >= ReadableWidth)
+            steps = ReadableWidth / StepWidth;
         steps = Math.Max(1, steps);
         return (steps * StepWidth, steps * StepHeight);
     }

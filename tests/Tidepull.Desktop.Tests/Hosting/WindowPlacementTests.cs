@@ -18,7 +18,7 @@ public class WindowPlacementTests
     [InlineData(1920, -200, 1280, 1024, 2303, -144, 513, 912)] // a second monitor, right of the first and higher
     [InlineData(0, 0, 800, 720, 220, 40, 360, 640)]          // nine tenths holds the readable size exactly
     [InlineData(0, 0, 1280, 680, 460, 20, 360, 640)]         // nine tenths is too short, the whole height holds it
-    [InlineData(0, 0, 1024, 600, 345, 4, 333, 592)]          // too short for the readable size: the largest that fits
+    [InlineData(0, 0, 1024, 600, 363, 36, 297, 528)]         // too short for the readable size: nine tenths still
     public void A_first_start_opens_the_largest_9_by_16_window_in_nine_tenths_of_the_work_area(
         int areaX, int areaY, int areaWidth, int areaHeight, int x, int y, int width, int height)
     {
@@ -44,6 +44,7 @@ public class WindowPlacementTests
         { "mostly on the first: moved fully onto it", [FullHd, new(1920, 0, 1280, 1024)], new(1500, 0, 540, 960), new(1380, 0, 540, 960) },
         { "on a monitor left of the first, at negative x", [FullHd, new(-1280, 0, 1280, 1024)], new(-1400, 500, 540, 960), new(-1280, 64, 540, 960) },
         { "on a screen too small to read: as large as it allows", [new(0, 0, 1024, 600)], new(0, 0, 540, 960), new(0, 0, 337, 600) },
+        { "too small to read on that screen: as it was", [new(0, 0, 1024, 600)], new(10, 10, 300, 533), new(10, 10, 300, 533) },
     };
 
     [Theory]
