@@ -54,7 +54,7 @@ internal static partial class DesktopWorkArea
     {
         var atom = XInternAtom(display, property, onlyIfExists: 1);
         if (atom == 0) return [];
-        if (XGetWindowProperty(display, window, atom, 0, 64, 0, AnyPropertyType, out _, out var format, out var count, out _, out var data) != 0) return [];
+        if (XGetWindowProperty(display, window, atom, 0, 1024, 0, AnyPropertyType, out _, out var format, out var count, out _, out var data) != 0) return [];
         try
         {
             return format == 32 && data != 0 ? new ReadOnlySpan<long>((void*)data, (int)count).ToArray() : [];

@@ -8,14 +8,14 @@ namespace Tidepull.Desktop.Hosting;
 /// </summary>
 internal static class WindowPlacement
 {
-    /// <summary>The preferred window: the virtual screen at two thirds of its size.</summary>
-    public const int PreferredWidth = 720, PreferredHeight = 1280;
-
     /// <summary>The smallest window whose text stays readable.</summary>
     public const int ReadableWidth = 360, ReadableHeight = 640;
 
     /// <summary>The window's shape in whole steps, so a default window has no letterbox bars.</summary>
     private const int StepWidth = 9, StepHeight = 16;
+
+    /// <summary>The preferred window in steps: 720x1280, the virtual screen at two thirds of its size.</summary>
+    private const int PreferredSteps = 80;
 
     /// <summary>Of the work area, what the default window may take: the rest leaves room for its frame.</summary>
     private const double ShareOfWorkArea = 0.9;
@@ -53,7 +53,7 @@ internal static class WindowPlacement
     /// </summary>
     private static (int Width, int Height) Default(PixelRect workArea)
     {
-        var steps = Math.Min(PreferredWidth / StepWidth, StepsIn(workArea.Width * ShareOfWorkArea, workArea.Height * ShareOfWorkArea));
+        var steps = Math.Min(PreferredSteps, StepsIn(workArea.Width * ShareOfWorkArea, workArea.Height * ShareOfWorkArea));
         if (steps * StepWidth < ReadableWidth && StepsIn(workArea.Width, workArea.Height) * StepWidth >= ReadableWidth)
             steps = ReadableWidth / StepWidth;
         steps = Math.Max(1, steps);
