@@ -38,7 +38,7 @@ public sealed class SoftwareRendererThreadsTests : IDisposable
         while (!game.HasExited && watch.Elapsed < TimeSpan.FromSeconds(30))
         {
             seen = Math.Max(seen, RendererThreads(game.Id));
-            if (seen > 0) break;
+            if (seen >= expected) break;  // the renderer starts its threads one by one: keep counting until all are seen
             Thread.Sleep(20);
         }
         game.WaitForExit(60_000);
