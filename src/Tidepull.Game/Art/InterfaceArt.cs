@@ -40,6 +40,12 @@ public static class InterfaceArt
         .RoundedRect(7, Size * 0.7f, Size - 14, Size * 0.3f - 7, 18, Color.Black.WithAlpha(0.06f))
         .Build(), 28);
 
+    /// <summary>A slider's knob: a white disc with a navy outline and a soft lower band.</summary>
+    public static Sprite Knob => Get("ui/knob", () => VectorDrawing.Create(Size, Size)
+        .Circle(new Vector2(Size / 2f), Size / 2f - 4f, new Paint(Color.White, new Stroke(Palette.Outline, 6f)))
+        .Ellipse(new Vector2(Size / 2f, Size * 0.66f), Size * 0.3f, Size * 0.12f, Color.Black.WithAlpha(0.08f))
+        .Build(), 0f);
+
     /// <summary>A plain white square, for dimming what lies under a popup and for flat fills.</summary>
     public static Sprite Square => Get("ui/square", () => VectorDrawing.Create(8, 8).Rect(0, 0, 8, 8, Color.White).Build(), 0f);
 

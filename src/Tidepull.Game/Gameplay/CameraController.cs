@@ -10,7 +10,8 @@ namespace Tidepull.Game.Gameplay;
 
 /// <summary>
 /// Gives the loop its feel through the camera: a shake on every pull, a zoom out and back on the last pull, and a
-/// short zoom on the angler after a stat upgrade.
+/// short zoom on the angler after a stat upgrade. With reduced motion (<see cref="ComfortSettings.ReducedMotion"/>)
+/// the camera keeps still: none of them starts.
 /// </summary>
 public sealed class CameraController : Component
 {
@@ -52,6 +53,7 @@ public sealed class CameraController : Component
     /// <summary>Shakes the camera between the weakest (0) and the strongest (1) shake.</summary>
     public void ShakeCamera(float power)
     {
+        if (ComfortSettings.ReducedMotion) return;
         var p = Math.Clamp(power, 0f, 1f);
         if (shake is not null && p == shakePower)
         {
@@ -69,6 +71,7 @@ public sealed class CameraController : Component
     /// <summary>The landing's zoom: out to the far point over <paramref name="animDuration"/> seconds and back, at an even pace.</summary>
     public void CameraZoom(float animDuration)
     {
+        if (ComfortSettings.ReducedMotion) return;
         if (GameDesign.Config.dontDestroyFishedObject)
         {
             BootCameraZoom();
@@ -85,6 +88,7 @@ public sealed class CameraController : Component
     /// <summary>The showcase ending of a landing when fished objects stay: a short zoom that does not return.</summary>
     public void BootCameraZoom()
     {
+        if (ComfortSettings.ReducedMotion) return;
         camTransform.LocalMoveTo(bootFishedCameraPos, bootZoomTime).SetDelay(bootZoomDelay).SetEase(Ease.InOutSine);
         camera.OrthoSizeTo(bootFishedCameraSize, bootZoomTime).SetDelay(bootZoomDelay).SetEase(Ease.InOutSine);
     }
@@ -92,6 +96,7 @@ public sealed class CameraController : Component
     /// <summary>Zooms on the angler for <see cref="deZoomTimer"/> seconds; a second call restarts the time.</summary>
     public void ZoomOnPlayer()
     {
+        if (ComfortSettings.ReducedMotion) return;
         if (deZoomSequence is { IsRunning: true })
         {
             deZoomTimerElapsed = 0f;

@@ -70,6 +70,8 @@ public static class GameEntry
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(options);
         var managers = scene.CreateObject("Managers");
+        // Before the settings, whose sound toggles apply its volume.
+        managers.AddComponent<ComfortSettings>();
         managers.AddComponent<SettingsManager>();
         managers.AddComponent<ResourcesManager>();
         managers.AddComponent<RandomBoxManager>();

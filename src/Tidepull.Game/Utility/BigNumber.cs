@@ -68,10 +68,12 @@ public readonly struct BigNumber : IEquatable<BigNumber>
     public override string ToString() => ToString("F0");
 
     /// <summary>
-    /// The short text form in the player's number settings: below 1000 (every negative and fractional value
-    /// included) the plain number in <paramref name="smallNumberFormat"/>; up to 10^18 the number scaled by its
-    /// power of 1000 with one decimal and the suffix K, M, B, T or Q ("1.3K"); beyond that the "e" form
-    /// ("1.000000e+018"). Zero is always "0". Infinity shows the infinity symbol, NaN the NaN symbol.
+    /// The text form in the player's number notation (<see cref="ComfortSettings.Notation"/>): below 1000 (every
+    /// negative and fractional value included) the plain number in <paramref name="smallNumberFormat"/>, whatever the
+    /// notation. From 1000, in the short notation, up to 10^18 the number scaled by its power of 1000 with one decimal
+    /// and the suffix K, M, B, T or Q ("1.3K"), beyond that the "e" form ("1.000000e+018"); in the scientific and
+    /// engineering notations three significant digits and an exponent ("1.23e15", "12.3e15", see
+    /// <see cref="NumberNotation"/>). Zero is always "0". Infinity shows the infinity symbol, NaN the NaN symbol.
     /// </summary>
     /// <param name="smallNumberFormat">"F0" for whole numbers, "F1" for one decimal.</param>
     public string ToString(string smallNumberFormat = "F0")
@@ -165,6 +167,11 @@ public readonly struct BigNumber : IEquatable<BigNumber>
         if (number == 0) return NumberText.TryFixed(0, 0, "", numberFormat, destination, out written);
         if (number < 1000) return NumberText.TryFormat(number, smallNumberFormat, "", numberFormat, destination, out written);
 
+        switch (ComfortSettings.Notation)
+        {
+            case NumberNotation.Scientific: return NumberText.TryPowerOfTen(number, 1, numberFormat, destination, out written);
+            case NumberNotation.Engineering: return NumberText.TryPowerOfTen(number, 3, numberFormat, destination, out written);
+        }
         var exponent = (int)Math.Floor(Math.Log10(number) / 3);
         if (exponent < suffixes.Length) return NumberText.TryFixed(number / suffixScales[exponent], 1, suffixes[exponent], numberFormat, destination, out written);
         return NumberText.TryScientific(number, numberFormat, destination, out written);

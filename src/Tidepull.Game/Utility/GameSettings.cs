@@ -2,7 +2,9 @@ namespace Tidepull.Game.Utility;
 
 /// <summary>
 /// The player's four settings toggles, kept in the saved state. Both sound toggles act on the one master volume,
-/// so the toggle applied last decides it: switching either off silences everything, switching either on restores it.
+/// so the toggle applied last decides it: switching either off silences everything, switching either on restores it
+/// to the level of the volume slider (<see cref="ComfortSettings.MasterVolumePercent"/>), and moving the slider while
+/// that toggle is off keeps the silence.
 /// </summary>
 public sealed class GameSettings
 {
@@ -32,6 +34,9 @@ public sealed class GameSettings
         [SettingsType.notification] = true,
     };
 
+    // Whether the sound toggle applied last is on: not saved, it follows from the toggles applied at start.
+    private bool soundOn = true;
+
     /// <summary>Applies every stored setting in stored order without changing any; run before the first frame.</summary>
     public void InitialSetup()
     {
@@ -40,7 +45,7 @@ public sealed class GameSettings
 
     /// <summary>
     /// Flips the stored setting (and marks the saved state dirty) when <paramref name="invertState"/> is true, then
-    /// applies it: music and sound effects set the mixer's master volume to full or silent; haptics and
+    /// applies it: music and sound effects set the mixer's master volume to the slider's level or silent; haptics and
     /// notifications are only stored.
     /// </summary>
     public void SetState(SettingsType settingsType, bool invertState)
@@ -53,8 +58,19 @@ public sealed class GameSettings
         }
         if (settingsType is SettingsType.music or SettingsType.sfx)
         {
-            var volume = settingsState[settingsType] ? VolumeOnDecibels : VolumeOffDecibels;
-            GameServices.Required.Audio.SetMixerFloat(MasterVolumeParameter, volume);
+            soundOn = settingsState[settingsType];
+            ApplyVolume();
         }
     }
+
+    /// <summary>Sets the mixer's master volume: silent while the sound toggle applied last is off, else the slider's level.</summary>
+    public void ApplyVolume() =>
+        GameServices.Required.Audio.SetMixerFloat(MasterVolumeParameter, soundOn ? DecibelsOf(ComfortSettings.MasterVolumePercent) : VolumeOffDecibels);
+
+    /// <summary>
+    /// The mixer level of a slider at <paramref name="percent"/>: the slider sets the amplitude, so 100 is full
+    /// (0 dB), 50 half the amplitude (about -6 dB), 10 about -20 dB, and 0 silence.
+    /// </summary>
+    public static float DecibelsOf(int percent) =>
+        percent <= 0 ? VolumeOffDecibels : Math.Max(VolumeOffDecibels, VolumeOnDecibels + 20f * MathF.Log10(Math.Min(percent, ComfortSettings.FullVolumePercent) / (float)ComfortSettings.FullVolumePercent));
 }

@@ -14,6 +14,7 @@ internal static class NumberText
     private const int SignificantDigits = 15;
     private const int ScientificDecimals = 6;
     private const int MinimumExponentDigits = 3;
+    private const int PowerOfTenDigits = 3;
 
     private static readonly long[] PowersOfTen = BuildPowersOfTen();
 
@@ -114,6 +115,48 @@ internal static class NumberText
             magnitude /= 10;
         }
         written = at + exponentDigits;
+        return true;
+    }
+
+    /// <summary>
+    /// Three significant digits and a power of ten that is a multiple of <paramref name="exponentStep"/> (1 for
+    /// scientific, 3 for engineering): "1.23e15", "12.3e15", "123e15". A rounding that reaches the next power moves
+    /// the exponent (999 500 reads "1.00e6"); the exponent has no sign unless negative and no leading zeros.
+    /// </summary>
+    public static bool TryPowerOfTen(double value, int exponentStep, NumberFormatInfo info, Span<char> destination, out int written)
+    {
+        if (!double.IsFinite(value)) return TryAppend(destination, 0, NonFiniteSymbol(value, info), out written);
+        if (value == 0) return TryFixed(0, 0, "", info, destination, out written);
+
+        var (mantissa, exponent) = SignificantDigitsOf(Math.Abs(value));
+        var kept = RoundHalfAwayFromZero(mantissa, SignificantDigits - PowerOfTenDigits);
+        if (kept == PowersOfTen[PowerOfTenDigits])
+        {
+            kept /= 10;
+            exponent++;
+        }
+        var shownExponent = exponent - (exponent % exponentStep + exponentStep) % exponentStep;
+        var integerDigits = exponent - shownExponent + 1;
+
+        Span<char> digits = stackalloc char[PowerOfTenDigits];
+        WriteDigits(kept, digits);
+        Span<char> exponentText = stackalloc char[16];
+        Math.Abs(shownExponent).TryFormat(exponentText, out var exponentLength, default, CultureInfo.InvariantCulture);
+        var negative = value < 0;
+        var separator = integerDigits < PowerOfTenDigits ? info.NumberDecimalSeparator : "";
+        var exponentSign = shownExponent < 0 ? info.NegativeSign : "";
+        var length = (negative ? info.NegativeSign.Length : 0) + PowerOfTenDigits + separator.Length + 1 + exponentSign.Length + exponentLength;
+        if (length > destination.Length) return Nothing(out written);
+
+        var at = negative ? Append(destination, 0, info.NegativeSign) : 0;
+        digits[..integerDigits].CopyTo(destination[at..]);
+        at = Append(destination, at + integerDigits, separator);
+        digits[integerDigits..].CopyTo(destination[at..]);
+        at += PowerOfTenDigits - integerDigits;
+        destination[at++] = 'e';
+        at = Append(destination, at, exponentSign);
+        exponentText[..exponentLength].CopyTo(destination[at..]);
+        written = at + exponentLength;
         return true;
     }
 

@@ -17,7 +17,7 @@ namespace Tidepull.Game.UI.Hud;
 /// <summary>
 /// The overlay of the fishing loop: the target's name and hit-point bars (a front bar that jumps, a back bar that
 /// trails it) with a percentage, the stamina bar with its text, its exhaustion colour and the word "Exhausted", the fever meter, the fever
-/// vignette that flickers while fever mode runs, and a rising damage number per pull. Driven only by the static
+/// vignette that flickers while fever mode runs (and holds still with reduced motion), and a rising damage number per pull. Driven only by the static
 /// events of the angler, the target and fever mode, subscribed while it exists; it never hides its bars.
 /// </summary>
 public sealed class Hud : Component
@@ -124,8 +124,9 @@ public sealed class Hud : Component
 
     /// <summary>
     /// Shows the stamina (whole amounts, "35/100") and its fill, in the exhaustion colour and with "Exhausted" under it
-    /// while <paramref name="isExhaust"/>; starts the fever flicker at the first update in fever mode and stops it at the first
-    /// one after. Runs every frame, and allocates only when the text changes.
+    /// while <paramref name="isExhaust"/>; shows the fever vignette from the first update in fever mode to the first one
+    /// after, flickering unless <see cref="ComfortSettings.ReducedMotion"/> is on (switching it stops or starts the
+    /// flicker at the next update). Runs every frame, and allocates only when the text changes.
     /// </summary>
     public void UpdateStaminaBar(BigNumber fillValue, BigNumber maxValue, float staminaNomalized, bool isExhaust)
     {
@@ -140,16 +141,14 @@ public sealed class Hud : Component
         staminaExhaustedLabel.SetActive(isExhaust);
 
         var feverRunning = FeverModeManager.IsActive;
-        if (feverRunning && hudFeverModeAnimation_CO is null)
+        if (feverModeVignette.GameObject.ActiveSelf != feverRunning) feverModeVignette.GameObject.SetActive(feverRunning);
+        var flicker = feverRunning && !ComfortSettings.ReducedMotion;
+        if (flicker && hudFeverModeAnimation_CO is null) hudFeverModeAnimation_CO = StartCoroutine(HudFeverModeAnimation());
+        else if (!flicker && hudFeverModeAnimation_CO is not null)
         {
-            feverModeVignette.GameObject.SetActive(true);
-            hudFeverModeAnimation_CO = StartCoroutine(HudFeverModeAnimation());
-        }
-        else if (!feverRunning && hudFeverModeAnimation_CO is not null)
-        {
-            feverModeVignette.GameObject.SetActive(false);
             StopCoroutine(hudFeverModeAnimation_CO);
             hudFeverModeAnimation_CO = null;
+            feverModeVignette.LocalScale = Vector3.One;
             // The next stamina update brings the exhaustion colour back if it applies.
             staminaBarFill.Color = staminaBarNormalColor;
             feverBarFill.Color = feverBarColor;

@@ -13,9 +13,12 @@ public readonly record struct ButtonParts(RectTransform Rect, Button Button, Ima
     public GameObject GameObject => Rect.GameObject;
 }
 
+/// <summary>What <see cref="Widgets.AddSlider"/> made: the slider's rectangle (which takes the pointer), its control, the track, its fill and the knob.</summary>
+public readonly record struct SliderParts(RectTransform Rect, Slider Slider, RectTransform Track, Image Fill, RectTransform Knob);
+
 /// <summary>
 /// Builders for the controls every screen shares: buttons with a tinted face that shrink while pressed, the round
-/// close button, icon buttons and the notification badge. Sizes and positions are canvas pixels.
+/// close button, icon buttons, sliders and the notification badge. Sizes and positions are canvas pixels.
 /// </summary>
 public static class Widgets
 {
@@ -23,6 +26,9 @@ public static class Widgets
     public const float BodySize = 40f, TitleSize = 64f, SmallSize = 30f;
 
     public const float CloseButtonSize = 110f, BadgeSize = 56f;
+
+    /// <summary>A slider's track is this share of its height.</summary>
+    private const float SliderTrackShare = 0.4f;
 
     /// <summary>The name of the close button's object, by which the keyboard's Esc finds it.</summary>
     public const string CloseButtonName = "Close";
@@ -58,6 +64,37 @@ public static class Widgets
         face.RaycastTarget = true;
         face.PreserveAspect = true;
         return new ButtonParts(rect, rect.GameObject.AddComponent<Button>(), face, null);
+    }
+
+    /// <summary>
+    /// A horizontal slider of <paramref name="size"/> placed like <see cref="InterfaceBuilder.Placed"/>: a grey rounded
+    /// track across it, inset by half a knob at each end, filled in <paramref name="color"/> from the left up to a
+    /// round knob as tall as the slider. The whole rectangle takes the pointer, so the thin track is easy to catch;
+    /// <paramref name="steps"/> even steps, or any value with 0. It starts at 0.
+    /// </summary>
+    public static SliderParts AddSlider(this Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
+        Color color, int steps = 0)
+    {
+        var rect = scene.Placed(name, parent, anchor, position, size);
+        rect.AddImage(InterfaceArt.Square, Color.Clear).RaycastTarget = true;
+        var middle = new Vector2(0.5f, 0.5f);
+        var track = scene.Placed("Track", rect, middle, Vector2.Zero, new Vector2(size.X - size.Y, size.Y * SliderTrackShare));
+        track.AddImage(InterfaceArt.Card, Palette.Disabled, ImageType.Sliced);
+        var fill = scene.Stretched("Fill", track);
+        fill.SizeDelta = new Vector2(-8f, -8f);
+        var fillImage = fill.AddHorizontalFill(InterfaceArt.Square, color, 0f);
+        // The knob travels in a lane over the whole slider, so it may pass the track's ends by half its width.
+        var lane = scene.Stretched("Lane", rect);
+        var knob = scene.Placed("Knob", lane, middle, Vector2.Zero, new Vector2(size.Y));
+        knob.AddImage(InterfaceArt.Knob, Color.White);
+        var slider = rect.GameObject.AddComponent<Slider>(s =>
+        {
+            s.Track = track;
+            s.Fill = fillImage;
+            s.Handle = knob;
+            s.Steps = steps;
+        });
+        return new SliderParts(rect, slider, track, fillImage, knob);
     }
 
     /// <summary>The red round close button on the upper-right corner of <paramref name="panel"/>, overlapping its edge.</summary>

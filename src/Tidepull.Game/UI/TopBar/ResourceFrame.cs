@@ -13,7 +13,7 @@ namespace Tidepull.Game.UI.TopBar;
 /// <summary>
 /// The top bar's counter of one resource. The ledger refreshes it after a payment and hands it every gain, which it
 /// shows as icons flying along curved paths from where the gain happened to the counter; when they land the counter
-/// pulses, shows the new total and pops a "+" label.
+/// pulses, shows the new total and pops a "+" label. A change of the number notation shows the stored amount again.
 /// </summary>
 public class ResourceFrame : Component
 {
@@ -102,7 +102,10 @@ public class ResourceFrame : Component
         var image = resourceIcon.GameObject.GetComponent<Image>() ?? throw new InvalidOperationException($"the icon of the {resourceDataSO.resourceName} counter has no image");
         image.Sprite = sprite;
         resourceIcon.SizeDelta = new Vector2(sprite.Width, sprite.Height);
+        ComfortSettings.NotationChanged += RefreshText;
     }
+
+    protected override void OnDestroy() => ComfortSettings.NotationChanged -= RefreshText;
 
     /// <summary>
     /// Flies <paramref name="count"/> copies of the icon at <paramref name="scale"/> to it, over the whole interface
