@@ -11,7 +11,7 @@ namespace Tidepull.Game.Gameplay;
 /// <summary>
 /// Gives the loop its feel through the camera: a shake on every pull, a zoom out and back on the last pull, and a
 /// short zoom on the angler after a stat upgrade. With reduced motion (<see cref="ComfortSettings.ReducedMotion"/>)
-/// the camera keeps still: none of them starts.
+/// the camera keeps still: the shakes have no strength and the zooms do not start.
 /// </summary>
 public sealed class CameraController : Component
 {
@@ -47,25 +47,29 @@ public sealed class CameraController : Component
     // Kept and restarted, so that pulls and landings make no garbage.
     private ShakeTweener? shake;
     private float shakePower = float.NaN;
+    private bool shakeStill;
     private Tweener<Vector3>? zoomMove;
     private Tweener<float>? zoomSize;
 
     /// <summary>Shakes the camera between the weakest (0) and the strongest (1) shake.</summary>
     public void ShakeCamera(float power)
     {
-        if (ComfortSettings.ReducedMotion) return;
         var p = Math.Clamp(power, 0f, 1f);
-        if (shake is not null && p == shakePower)
+        var still = ComfortSettings.ReducedMotion;
+        if (shake is not null && p == shakePower && still == shakeStill)
         {
             shake.Restart();
             return;
         }
         var duration = Lerp(minShakeConfig.duration, maxShakeConfig.duration, p);
-        var strength = Lerp(minShakeConfig.strength, maxShakeConfig.strength, p);
+        // With reduced motion the shake runs with no strength: it draws the same random numbers, so the play that
+        // follows (super pulls, spawns) is the same as with full motion.
+        var strength = still ? 0f : Lerp(minShakeConfig.strength, maxShakeConfig.strength, p);
         var vibrato = (int)Lerp(minShakeConfig.vibrato, maxShakeConfig.vibrato, p);
         shake = camTransform.ShakePosition(duration, strength, vibrato, randomness, snapping, fadeOut, shakeRandomnessMode)
             .OnComplete(Recentre);
         shakePower = p;
+        shakeStill = still;
     }
 
     /// <summary>The landing's zoom: out to the far point over <paramref name="animDuration"/> seconds and back, at an even pace.</summary>

@@ -1,5 +1,7 @@
 using Tidepull.Game.Data.FreeGifts;
 using Tidepull.Game.UI;
+using Tidepull.Game.Tests.UI.Screens;
+using Tidepull.Game.UI.Settings;
 using State = Tidepull.Game.Player.PlayerController.FishingState;
 
 namespace Tidepull.Game.Tests.UI.LiveFeaturePopups;
@@ -12,7 +14,7 @@ public sealed class LiveFeaturePopupsSteadyFrameTests : IDisposable
 
     public void Dispose() => ui.Dispose();
 
-    public enum Screen { Missions, FreeGifts, RestingGift, DailyLoginGifts, Settings }
+    public enum Screen { Missions, FreeGifts, RestingGift, DailyLoginGifts, Settings, SettingsInFeverWithReducedMotion }
 
     [Theory]
     [InlineData(Screen.Missions)]
@@ -20,6 +22,7 @@ public sealed class LiveFeaturePopupsSteadyFrameTests : IDisposable
     [InlineData(Screen.RestingGift)]
     [InlineData(Screen.DailyLoginGifts)]
     [InlineData(Screen.Settings)]
+    [InlineData(Screen.SettingsInFeverWithReducedMotion)]
     public void Frames_with_a_popup_open_over_a_held_target_allocate_nothing(Screen screen)
     {
         var game = ui.Game;
@@ -33,6 +36,13 @@ public sealed class LiveFeaturePopupsSteadyFrameTests : IDisposable
         {
             // The rest time's seconds change once a second of play has gathered: measure the frames before.
             ui.GiftCells().Single(cell => cell.freeGiftsDataSO is ExpGoldGiftDataSO).WatchAdsButton();
+        }
+        if (screen == Screen.SettingsInFeverWithReducedMotion)
+        {
+            // The fever frame held still and amounts in another notation.
+            game.Fever.SetFeverModeState(true);
+            ui.Game.Press(ui.Settings.Popup.GameObject, SettingsPopupLayout.ReducedMotionName);
+            ui.Game.Press(ui.Settings.Popup.GameObject, "Notation");
         }
         game.Step(3);
         Assert.Equal(State.pulling, game.Angler.fishingState);
