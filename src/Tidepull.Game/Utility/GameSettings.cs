@@ -71,6 +71,10 @@ public sealed class GameSettings
     /// The mixer level of a slider at <paramref name="percent"/>: the slider sets the amplitude, so 100 is full
     /// (0 dB), 50 half the amplitude (about -6 dB), 10 about -20 dB, and 0 silence.
     /// </summary>
-    public static float DecibelsOf(int percent) =>
-        percent <= 0 ? VolumeOffDecibels : Math.Max(VolumeOffDecibels, VolumeOnDecibels + 20f * MathF.Log10(Math.Min(percent, ComfortSettings.FullVolumePercent) / (float)ComfortSettings.FullVolumePercent));
+    public static float DecibelsOf(int percent)
+    {
+        if (percent <= 0) return VolumeOffDecibels;
+        var amplitude = Math.Min(percent, ComfortSettings.FullVolumePercent) / (float)ComfortSettings.FullVolumePercent;
+        return Math.Max(VolumeOffDecibels, VolumeOnDecibels + 20f * MathF.Log10(amplitude));
+    }
 }
