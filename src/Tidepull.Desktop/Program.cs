@@ -9,7 +9,7 @@ internal static class Program
 {
     /// <returns>
     /// 0 when done, 1 when the game cannot run (a broken catalogue, a data folder it cannot use or that another copy
-    /// holds, no display), 2 for a command line or a script it cannot read.
+    /// holds, no display) or a save could not be exported or imported, 2 for a command line or a script it cannot read.
     /// </returns>
     private static int Main(string[] args)
     {
@@ -48,6 +48,7 @@ internal static class Program
             Console.Error.WriteLine($"Tidepull cannot start: its design catalogue has {catalogue.Problems.Count} problem(s), listed above");
             return 1;
         }
+        if (options.SaveCommand is { } saveCommand) return SaveCommandRunner.Run(saveCommand, options.DataDirectory, catalogue, Console.Out, Console.Error);
         // Held until the process ends, so no other copy of the game writes over this one's progress.
         if (!DataFolder.TryOpen(DataDirectory.Resolve(options.DataDirectory), out var dataFolder, out var refusal))
         {

@@ -37,15 +37,28 @@ public static class CommandLineParser
     /// <summary>The command that checks the design catalogue instead of playing.</summary>
     public const string CheckCatalogueCommand = "check-catalogue";
 
+    /// <summary>The commands that write the save to a file and make a file the save, instead of playing.</summary>
+    public const string ExportSaveCommand = "export-save", ImportSaveCommand = "import-save";
+
+    /// <summary>The options the save commands take: where the save is, and the catalogue it is checked against.</summary>
+    private static readonly string[] SaveCommandOptions = ["--data-dir", "--catalogue"];
+
     public static ParseResult Parse(IReadOnlyList<string> args)
     {
         if (args.Count > 0 && args[0] == CheckCatalogueCommand) return ParseCheckCatalogue(args);
-        var options = new HostOptions();
+        if (args.Count > 0 && args[0] is ExportSaveCommand or ImportSaveCommand) return ParseSaveCommand(args);
+        return ParseOptions(args, 0, new HostOptions(), static _ => true);
+    }
+
+    /// <summary>Reads the options from <paramref name="start"/> on into <paramref name="options"/>; an option that is not <paramref name="allowed"/> is unknown.</summary>
+    private static ParseResult ParseOptions(IReadOnlyList<string> args, int start, HostOptions options, Func<Option, bool> allowed)
+    {
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < args.Count; i++)
+        for (var i = start; i < args.Count; i++)
         {
             var option = Find(args[i]);
             if (option is null) return ParseResult.Failure($"unknown option '{args[i]}'");
+            if (!allowed(option)) return ParseResult.Failure($"{option.Name} does not go with {args[0]}");
             if (!seen.Add(option.Name)) return ParseResult.Failure($"{option.Name} given twice");
             string? value = null;
             if (option.ValueName is not null)
@@ -62,7 +75,11 @@ public static class CommandLineParser
 
     public static string Usage()
     {
-        var text = new StringBuilder("usage: Tidepull [options]\n       Tidepull check-catalogue [DIR]   list every problem of the design catalogue in DIR\n\noptions:\n");
+        var text = new StringBuilder("usage: Tidepull [options]\n")
+            .Append("       Tidepull check-catalogue [DIR]   list every problem of the design catalogue in DIR\n")
+            .Append("       Tidepull export-save FILE [--data-dir DIR] [--catalogue DIR]   write a copy of the save to FILE, a new file\n")
+            .Append("       Tidepull import-save FILE [--data-dir DIR] [--catalogue DIR]   check the save in FILE and play on from it;\n")
+            .Append("                                        the save it replaces becomes a restore point\n\noptions:\n");
         var width = 0;
         foreach (var option in Options) width = Math.Max(width, Signature(option).Length);
         foreach (var option in Options) text.Append("  ").Append(Signature(option).PadRight(width + 2)).Append(option.Help).Append('\n');
@@ -77,6 +94,16 @@ public static class CommandLineParser
         if (directory is { Length: 0 } || directory?.StartsWith("--", StringComparison.Ordinal) == true)
             return ParseResult.Failure($"{CheckCatalogueCommand}: '{directory}' is not a folder");
         return ParseResult.Success(new HostOptions { CheckCatalogue = true, CatalogueDirectory = directory });
+    }
+
+    /// <summary>"export-save" and "import-save" take a file, which is not an option, then the options of <see cref="SaveCommandOptions"/>.</summary>
+    private static ParseResult ParseSaveCommand(IReadOnlyList<string> args)
+    {
+        var command = args[0];
+        if (args.Count < 2 || args[1].Length == 0 || args[1].StartsWith("--", StringComparison.Ordinal))
+            return ParseResult.Failure($"{command} needs a FILE");
+        var options = new HostOptions { SaveCommand = new SaveCommand(command == ImportSaveCommand, args[1]) };
+        return ParseOptions(args, 2, options, static option => SaveCommandOptions.Contains(option.Name));
     }
 
     private static Option? Find(string name)

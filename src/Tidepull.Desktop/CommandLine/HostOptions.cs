@@ -47,6 +47,9 @@ public sealed record HostOptions
     /// <summary>Check the design catalogue, print what was found and exit, instead of playing.</summary>
     public bool CheckCatalogue { get; init; }
 
+    /// <summary>Write the save to a file or make a file the save, print what was done and exit, instead of playing.</summary>
+    public SaveCommand? SaveCommand { get; init; }
+
     /// <summary>The design catalogue's folder; null for the one shipped next to the game.</summary>
     public string? CatalogueDirectory { get; init; }
 }

@@ -9,6 +9,7 @@ using Tidepull.Game.Content;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.Setup;
 using Tidepull.Game.UI.PauseMenu;
+using Tidepull.Game.UI.SavesPopup;
 
 namespace Tidepull.Desktop.Hosting;
 
@@ -17,7 +18,8 @@ namespace Tidepull.Desktop.Hosting;
 /// video or the ads debugger shows, the game is paused, as a phone pauses a game under a full-screen video: the scene
 /// is not stepped (no play time passes, no timer counts), the pointer and keys go to the overlay only, and the game's
 /// last picture stays under it. A script's pointer and keys stand in for the mouse (and autoplay) until it ends, reaching
-/// the overlay instead while one shows.
+/// the overlay instead while one shows. After a restore or an import has written the save, the game is built again from
+/// it in the same window, as a new start would build it.
 /// </summary>
 internal static class DesktopHost
 {
@@ -116,6 +118,11 @@ internal static class DesktopHost
                 }
                 // The pause menu's Quit asks once the frame has written the save.
                 if (lastFrame || scriptRunner?.QuitRequested == true || PauseMenu.Instance is { quitRequested: true }) break;
+                if (SavesPopup.Instance is { restartRequested: true })
+                {
+                    scene = Restart(scene, catalogue, options, log);
+                    scriptOutputs = new ScriptOutputs(scene, log);
+                }
             }
             // Closed by the player (or by the script, as the player would): draw the final picture once more for the screenshot.
             if (!shotTaken && options.ScreenshotPath is { } finalPath)
@@ -136,6 +143,16 @@ internal static class DesktopHost
             if (options.WindowSize is null && window.Placement is { } left) RememberedWindow.Write(scene.Services.Preferences, left);
             scene.Dispose();
         }
+    }
+
+    /// <summary>Lets the running game go and builds it again on the same services, from the save file as it is now.</summary>
+    private static Engine.SceneGraph.Scene Restart(Engine.SceneGraph.Scene scene, CatalogueLoadResult catalogue, HostOptions options, Engine.Platform.ILog log)
+    {
+        var services = scene.Services;
+        scene.Dispose();
+        var restarted = GameEntry.CreateScene(services, catalogue, new GameOptions(options.DevKeys));
+        log.Info("the game was started again from the save");
+        return restarted;
     }
 
     /// <summary>Writes the frame drawn so far as a PNG; call before presenting it.</summary>

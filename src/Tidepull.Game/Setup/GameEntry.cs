@@ -3,6 +3,7 @@ using Tidepull.Engine.SceneGraph;
 using Tidepull.Game.Content;
 using Tidepull.Game.Data;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.Saves;
 using Tidepull.Game.Statistics;
 using Tidepull.Game.Utility;
 
@@ -64,7 +65,7 @@ public static class GameEntry
         return scene.CreateObject("Save Load Manager").AddComponent<SaveLoadManager>(save => configureSave?.Invoke(save));
     }
 
-    /// <summary>The second step: every manager, the tap input, the statistics and the clock, which read the loaded state as they awake.</summary>
+    /// <summary>The second step: every manager, the tap input, the statistics, the restore points and the clock, which read the loaded state as they awake.</summary>
     public static void AddManagers(Scene scene, GameOptions options)
     {
         ArgumentNullException.ThrowIfNull(scene);
@@ -83,6 +84,7 @@ public static class GameEntry
         managers.AddComponent<ChallengeManager>();
         managers.AddComponent<ClickController>();
         managers.AddComponent<StatisticsRecorder>();
+        managers.AddComponent<RestorePointTimer>();
         scene.CreateObject("World Time").AddComponent<WorldTimeAPI>(clock => clock.timeZoneStore = SaveLoadManager.Required);
     }
 }

@@ -14,6 +14,7 @@ using Tidepull.Game.UI.MissionsPopup;
 using Tidepull.Game.UI.ObjectsPopup;
 using Tidepull.Game.UI.PauseMenu;
 using Tidepull.Game.UI.RandomBoxPopup;
+using Tidepull.Game.UI.SavesPopup;
 using Tidepull.Game.UI.Settings;
 using Tidepull.Game.UI.SideButtons;
 using Tidepull.Game.UI.Statistics;
@@ -37,7 +38,7 @@ public static class InterfaceScene
     public sealed record Parts(TabBarLayout.Parts TabBar, SideButtonsLayout.Parts SideButtons, ChallengeLayout.Parts Challenge,
         UpgradesPopupLayout.Parts Upgrades, ObjectsPopupLayout.Parts Objects, EquippablesPopupLayout.Parts Gear, RandomBoxPopupLayout.Parts Boxes,
         MissionsPopupLayout.Parts Missions, FreeGiftsPopupLayout.Parts FreeGifts, DailyLoginGiftsPopupLayout.Parts DailyLoginGifts,
-        SettingsPopupLayout.Parts Settings, PauseMenuLayout.Parts Pause, StatisticsPopupLayout.Parts Statistics);
+        SettingsPopupLayout.Parts Settings, PauseMenuLayout.Parts Pause, StatisticsPopupLayout.Parts Statistics, SavesPopupLayout.Parts Saves);
 
     public static Parts Build(Scene scene)
     {
@@ -60,7 +61,8 @@ public static class InterfaceScene
         var tabBar = TabBarLayout.Build(scene, canvas, upgrades.Popup, gear.Popup, objects.Popup, boxes.Popup);
         var challenge = ChallengeLayout.Build(scene, canvas, popups);
         var statistics = StatisticsPopupLayout.Build(scene, popups);
-        var pause = PauseMenuLayout.Build(scene, popups, settings.Popup, statistics.Popup,
+        var saves = SavesPopupLayout.Build(scene, popups);
+        var pause = PauseMenuLayout.Build(scene, popups, settings.Popup, statistics.Popup, saves.Popup,
             [tabBar.Upgrades.Name, tabBar.Equippables.Name, tabBar.Objects.Name, tabBar.RandomBoxes.Name]);
         var ads = AdsOverlaysLayout.Build(scene, canvas);
         groups.Add(UIType.adsTimerBar, ads.TimerBarGroup);
@@ -80,7 +82,7 @@ public static class InterfaceScene
 
         scene.CreateObject("UI Manager").AddComponent<UIManager>(manager => manager.uiObjects = groups);
         TutorialBuilder.Build(scene, scene.CreateCanvas("Tutorial", InterfaceLayers.Tutorial).Transform);
-        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, boxes, missions, gifts, daily, settings, pause, statistics);
+        return new Parts(tabBar, sideButtons, challenge, upgrades, objects, gear, boxes, missions, gifts, daily, settings, pause, statistics, saves);
     }
 
     /// <summary>The resource that experience acquisition multiplies: its counter is the level counter.</summary>

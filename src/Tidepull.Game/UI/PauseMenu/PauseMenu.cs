@@ -4,7 +4,7 @@ namespace Tidepull.Game.UI.PauseMenu;
 
 /// <summary>
 /// The pause menu: while it shows, game time stands still (timers, pulls, spawns, modes, gifts) and the interface
-/// still answers the pointer. Resume closes it; Settings and Statistics open their popups over it, so the game stays
+/// still answers the pointer. Resume closes it; Settings, Statistics and Saves open their popups over it, so the game stays
 /// paused under them; Quit saves and asks the host to close the window. Its opener never shows a badge.
 /// </summary>
 public sealed class PauseMenu : GenericPopup
@@ -16,6 +16,8 @@ public sealed class PauseMenu : GenericPopup
 
     public GenericPopup statisticsPopup = null!;
 
+    public GenericPopup savesPopup = null!;
+
     /// <summary>Set by Quit; the host closes the window at the end of the frame, after the save is written.</summary>
     public bool quitRequested;
 
@@ -26,6 +28,8 @@ public sealed class PauseMenu : GenericPopup
     public void SettingsButton() => OpenOver(settingsPopup);
 
     public void StatisticsButton() => OpenOver(statisticsPopup);
+
+    public void SavesButton() => OpenOver(savesPopup);
 
     /// <summary>Marks the state to be written at the end of this frame and asks for the window to close after it.</summary>
     public void QuitButton()

@@ -9,7 +9,7 @@ namespace Tidepull.Game.UI.PauseMenu;
 
 /// <summary>
 /// Builds the pause menu on the 1080x1920 popups canvas: a cream panel titled "Paused" with a column of wide buttons
-/// (Resume, Settings, Statistics, Quit) and, under them, the keys of the desktop. The panel is as tall as its entries
+/// (Resume, Settings, Statistics, Saves, Quit) and, under them, the keys of the desktop. The panel is as tall as its entries
 /// and keys; an entry is a line of <see cref="Entries"/>.
 /// </summary>
 public static class PauseMenuLayout
@@ -26,6 +26,7 @@ public static class PauseMenuLayout
         ("Resume", Palette.Primary, static menu => menu.ResumeButton()),
         ("Settings", Palette.Water, static menu => menu.SettingsButton()),
         ("Statistics", Palette.Water, static menu => menu.StatisticsButton()),
+        ("Saves", Palette.Water, static menu => menu.SavesButton()),
         ("Quit", Palette.Danger, static menu => menu.QuitButton()),
     ];
 
@@ -38,10 +39,10 @@ public static class PauseMenuLayout
 
     /// <summary>
     /// Builds the menu under <paramref name="popupLayer"/>, an object covering the popups canvas; it starts hidden. Its
-    /// Settings and Statistics open <paramref name="settings"/> and <paramref name="statistics"/>; the keys line of
-    /// the tabs names <paramref name="tabNames"/>, left to right.
+    /// Settings, Statistics and Saves open <paramref name="settings"/>, <paramref name="statistics"/> and
+    /// <paramref name="saves"/>; the keys line of the tabs names <paramref name="tabNames"/>, left to right.
     /// </summary>
-    public static Parts Build(Scene scene, Transform popupLayer, GenericPopup settings, GenericPopup statistics, IReadOnlyList<string> tabNames)
+    public static Parts Build(Scene scene, Transform popupLayer, GenericPopup settings, GenericPopup statistics, GenericPopup saves, IReadOnlyList<string> tabNames)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(popupLayer);
@@ -57,6 +58,7 @@ public static class PauseMenuLayout
             p.popup = frame.Panel;
             p.settingsPopup = settings;
             p.statisticsPopup = statistics;
+            p.savesPopup = saves;
         });
         var buttons = new List<Button>();
         for (var i = 0; i < Entries.Count; i++)
