@@ -54,9 +54,14 @@ public sealed class SavesPopup : GenericPopup
             cell.Setup(point);
         }
         cells.GameObject.GetComponentInParent<ScrollRect>()?.ScrollToTop();
-        statusText.Value = Scene.Services.DataDirectoryWritable
-            ? $"Export writes a copy of your save into {ExportsFolder}. Import plays on from the newest file in {ImportsFolder}."
-            : NotSaving;
+        if (!Scene.Services.DataDirectoryWritable)
+        {
+            statusText.Value = NotSaving;
+            return;
+        }
+        // Made at once, so the player finds the folder the panel names.
+        Directory.CreateDirectory(ImportsFolder);
+        statusText.Value = $"Export writes a copy of your save into {ExportsFolder}. Import plays on from the newest file in {ImportsFolder}.";
     }
 
     /// <summary>Writes the player's state to a new file in the exports folder and shows where.</summary>

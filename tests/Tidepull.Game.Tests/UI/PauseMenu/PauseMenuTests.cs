@@ -104,9 +104,10 @@ public sealed class PauseMenuTests : IDisposable
     [Theory]
     [InlineData("Settings")]
     [InlineData("Statistics")]
-    public void Settings_and_statistics_open_over_the_menu_and_the_game_stays_paused_until_the_menu_closes(string entry)
+    [InlineData("Saves")]
+    public void Settings_statistics_and_saves_open_over_the_menu_and_the_game_stays_paused_until_the_menu_closes(string entry)
     {
-        var opened = entry == "Settings" ? (GenericPopup)game.Screens.Settings.Popup : game.Screens.Statistics.Popup;
+        var opened = PopupOf(entry);
         Open();
 
         game.Press(Menu.Popup.GameObject, entry);
@@ -116,7 +117,7 @@ public sealed class PauseMenuTests : IDisposable
         var popups = opened.Transform.Parent!;
         Assert.Equal(popups.ChildCount - 1, opened.Transform.GetSiblingIndex());
         // On top, it takes the pointer: its close button is reached through the menu's dim.
-        game.Click(PopupCloseOf(opened));
+        game.Click(PopupCloseOf(entry));
         Assert.Equal((false, true, 0f), (opened.Shown(), Menu.Popup.Shown(), game.Scene.Time.TimeScale));
     }
 
@@ -134,6 +135,17 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal(41, saved!.playerLevel);
     }
 
-    private RectTransform PopupCloseOf(GenericPopup popup) =>
-        popup == game.Screens.Settings.Popup ? game.Screens.Settings.Frame.Close!.GameObject.RectTransform() : game.Screens.Statistics.Frame.Close!.GameObject.RectTransform();
+    private GenericPopup PopupOf(string entry) => entry switch
+    {
+        "Settings" => game.Screens.Settings.Popup,
+        "Statistics" => game.Screens.Statistics.Popup,
+        _ => game.Screens.Saves.Popup,
+    };
+
+    private RectTransform PopupCloseOf(string entry) => (entry switch
+    {
+        "Settings" => game.Screens.Settings.Frame,
+        "Statistics" => game.Screens.Statistics.Frame,
+        _ => game.Screens.Saves.Frame,
+    }).Close!.GameObject.RectTransform();
 }
