@@ -25,6 +25,9 @@ public class CommandLineParserTests
         { "--catalogue mods/cat --frames 2", new HostOptions { CatalogueDirectory = "mods/cat", Frames = 2 } },
         { "check-catalogue", new HostOptions { CheckCatalogue = true } },
         { "check-catalogue some/dir", new HostOptions { CheckCatalogue = true, CatalogueDirectory = "some/dir" } },
+        { "export-save out.dat", new HostOptions { SaveCommand = new SaveCommand(false, "out.dat") } },
+        { "import-save in.dat --data-dir /tmp/tp --catalogue mods/cat",
+            new HostOptions { SaveCommand = new SaveCommand(true, "in.dat"), DataDirectory = "/tmp/tp", CatalogueDirectory = "mods/cat" } },
     };
 
     [Theory]
@@ -42,6 +45,11 @@ public class CommandLineParserTests
     [InlineData("check-catalogue a b", "check-catalogue")]
     [InlineData("check-catalogue --verbose", "check-catalogue")]
     [InlineData("--frames 3 check-catalogue", "check-catalogue")]
+    [InlineData("export-save", "export-save")]
+    [InlineData("import-save --data-dir /tmp/tp", "import-save")]
+    [InlineData("export-save out.dat --frames 3", "--frames")]
+    [InlineData("import-save a.dat b.dat", "b.dat")]
+    [InlineData("--data-dir /tmp/tp export-save out.dat", "export-save")]
     [InlineData("frames 30", "frames")]
     [InlineData("-v", "-v")]
     [InlineData("--frames", "--frames")]
