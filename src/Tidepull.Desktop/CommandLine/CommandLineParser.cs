@@ -77,9 +77,11 @@ public static class CommandLineParser
     {
         var text = new StringBuilder("usage: Tidepull [options]\n")
             .Append("       Tidepull check-catalogue [DIR]   list every problem of the design catalogue in DIR\n")
-            .Append("       Tidepull export-save FILE [--data-dir DIR] [--catalogue DIR]   write a copy of the save to FILE, a new file\n")
-            .Append("       Tidepull import-save FILE [--data-dir DIR] [--catalogue DIR]   check the save in FILE and play on from it;\n")
-            .Append("                                        the save it replaces becomes a restore point\n\noptions:\n");
+            .Append("       Tidepull export-save FILE [--data-dir DIR] [--catalogue DIR]\n")
+            .Append("                                        write a copy of the save to FILE, a new file\n")
+            .Append("       Tidepull import-save FILE [--data-dir DIR] [--catalogue DIR]\n")
+            .Append("                                        check the save in FILE and make it the save; the one it\n")
+            .Append("                                        replaces is kept as a restore point\n\noptions:\n");
         var width = 0;
         foreach (var option in Options) width = Math.Max(width, Signature(option).Length);
         foreach (var option in Options) text.Append("  ").Append(Signature(option).PadRight(width + 2)).Append(option.Help).Append('\n');

@@ -30,8 +30,8 @@ public sealed class RestorePointCell : Component
     /// <summary>Why the point cannot be restored, when it cannot.</summary>
     public string refusal = "";
 
-    /// <summary>When the point was taken, in the player's time zone and culture.</summary>
-    public string TakenText => TimeZoneInfo.ConvertTimeFromUtc(point.TakenUtc, Scene.Services.Clock.LocalZone).ToString("g", CultureInfo.CurrentCulture);
+    /// <summary>When the point was taken, to the second (points made at starts can be a minute apart), in the player's time zone and culture.</summary>
+    public string TakenText => TimeZoneInfo.ConvertTimeFromUtc(point.TakenUtc, Scene.Services.Clock.LocalZone).ToString("G", CultureInfo.CurrentCulture);
 
     /// <summary>Reads and shows <paramref name="restorePoint"/>.</summary>
     public void Setup(RestorePoint restorePoint)

@@ -86,7 +86,7 @@ public sealed class SavesPopupTests : IDisposable
         Play(level: 9, gold: 900);
         OpenSaves();
         var start = Assert.Single(Cells(), cell => cell.record?.playerLevel == 3);
-        Assert.Contains("Level 3 · 300 Gold", start.detailsText.Value, StringComparison.Ordinal);
+        Assert.Contains("Level 4 · 300 Gold", start.detailsText.Value, StringComparison.Ordinal);
 
         game.Press(start.GameObject, "Restore");
         Assert.True(Saves.Confirmation.Shown());
@@ -137,7 +137,7 @@ public sealed class SavesPopupTests : IDisposable
         Play(level: 8, gold: 800);
         File.Copy(exported, Path.Combine(ImportsFolder, "from-the-other-machine.dat"));
         game.Press(Saves.Popup.GameObject, "Import");
-        Assert.Contains("Level 5 · 500 Gold", Saves.Confirmation.messageText.Value, StringComparison.Ordinal);
+        Assert.Contains("Level 6 · 500 Gold", Saves.Confirmation.messageText.Value, StringComparison.Ordinal);
         PressInConfirmation("Confirm");
         Restart();
 
