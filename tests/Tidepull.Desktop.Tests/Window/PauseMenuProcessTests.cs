@@ -17,8 +17,8 @@ public sealed class PauseMenuProcessTests : IDisposable
         var dump = Path.Combine(folder.FullName, "menu.json");
         var late = Path.Combine(folder.FullName, "after-quit.png");
         var script = Path.Combine(folder.FullName, "s.txt");
-        // Quit is the menu's fourth entry, at (540, 1062) on the virtual screen; the script would go on for a long time without it.
-        File.WriteAllText(script, $"wait 90\nkey SPACE\nwait 30\nkey ESCAPE\nwait 40\ndump-ui {dump}\nclick 540 1062\nwait 100000\nscreenshot {late}\n");
+        // Quit is the menu's fifth entry, at (540, 1134) on the virtual screen; the script would go on for a long time without it.
+        File.WriteAllText(script, $"wait 90\nkey SPACE\nwait 30\nkey ESCAPE\nwait 40\ndump-ui {dump}\nclick 540 1134\nwait 100000\nscreenshot {late}\n");
 
         var outcome = DesktopProcess.Run(["--script", script, "--fixed-dt", "0.0166667", "--window", "540x960", "--data-dir", data]);
 
@@ -29,7 +29,7 @@ public sealed class PauseMenuProcessTests : IDisposable
             var quit = menu.RootElement.EnumerateArray().Single(o => o.GetProperty("path").GetString() == "Popups/Pause Menu/Panel/Body/Quit");
             var rect = quit.GetProperty("rect").EnumerateArray().Select(v => v.GetDouble()).ToArray();
             Assert.True(quit.GetProperty("clickable").GetBoolean());
-            Assert.Equal((540d, 1062d), (rect[0] + rect[2] / 2, rect[1] + rect[3] / 2));
+            Assert.Equal((540d, 1134d), (rect[0] + rect[2] / 2, rect[1] + rect[3] / 2));
         }
         Assert.True(File.Exists(Path.Combine(data, "playerDataV2.dat")));
         using var statistics = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data, "statistics.json")));
