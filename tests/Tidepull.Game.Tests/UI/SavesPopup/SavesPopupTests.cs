@@ -106,6 +106,16 @@ public sealed class SavesPopupTests : IDisposable
         Assert.Equal((9, 900.0), (game.Player.playerLevel, game.Gold.value));
     }
 
+    [Fact]
+    public void Frames_with_the_panel_and_its_question_open_allocate_nothing()
+    {
+        OpenSaves();
+        game.Press(Cells()[0].GameObject, "Restore");
+        game.StepSeconds(GenericPopup.SlideSeconds + 0.05f);
+
+        Assert.Equal(0, AllocationMeter.Measure(() => game.Step(30)));
+    }
+
     [Theory]
     [InlineData("Cancel")]
     [InlineData("Close")]
