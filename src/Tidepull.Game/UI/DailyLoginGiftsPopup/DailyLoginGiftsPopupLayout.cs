@@ -70,10 +70,7 @@ public static class DailyLoginGiftsPopupLayout
     /// <summary>Builds the popup under <paramref name="popupLayer"/>, an object covering the popups canvas; it starts hidden.</summary>
     public static Parts Build(Scene scene, Transform popupLayer)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        ArgumentNullException.ThrowIfNull(popupLayer);
-        var frame = scene.AddPopupPanel("Daily Login Gifts Popup", popupLayer, "Daily Gifts", PanelSize);
-        var list = scene.AddScrollList(frame.Body, Spacing);
+        var (frame, list) = scene.AddListPopup("Daily Login Gifts Popup", popupLayer, "Daily Gifts", PanelSize, Spacing);
 
         var days = scene.CreateUIObject("Days", list.Content).RectTransform();
         days.GameObject.AddComponent<GridLayoutGroup>(grid =>
@@ -89,13 +86,11 @@ public static class DailyLoginGiftsPopupLayout
 
         var cellsTemplates = Templates(scene, days, DayCard);
         var lastCellTemplates = Templates(scene, lastDay, LastDayCard);
-        var popup = frame.Root.AddComponent<DailyLoginGiftsPopup>(p =>
+        var popup = frame.AddPopup<DailyLoginGiftsPopup>(p =>
         {
-            p.popup = frame.Panel;
             p.cellsTemplates = cellsTemplates;
             p.lastCellTemplates = lastCellTemplates;
         });
-        if (frame.Close is { } close) close.OnClick += popup.ClosePopupButton;
         return new Parts(popup, frame, list.Scroll, days, lastDay);
     }
 

@@ -27,8 +27,7 @@ public static class FreeGiftsPopupLayout
     private const float CellSpacing = 16f, Margin = 24f, RightWidth = 240f, ButtonHeight = 110f;
     private const float TextLeft = 2f * Margin + IconSide, TextWidth = 384f;
 
-    private static readonly Vector2 TopLeft = new(0f, 1f), Left = new(0f, 0.5f), Right = new(1f, 0.5f), Middle = new(0.5f, 0.5f);
-    private static readonly Color Muted = Palette.Outline.WithAlpha(0.7f);
+    private static readonly Vector2 Left = new(0f, 0.5f), Right = new(1f, 0.5f), Middle = new(0.5f, 0.5f);
 
     /// <summary>What <see cref="Build"/> made.</summary>
     /// <param name="Popup">The popup, hidden; showing it rebuilds the list.</param>
@@ -40,34 +39,20 @@ public static class FreeGiftsPopupLayout
     /// <summary>Builds the popup under <paramref name="popupLayer"/>, an object covering the popups canvas; it starts hidden.</summary>
     public static Parts Build(Scene scene, Transform popupLayer)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        ArgumentNullException.ThrowIfNull(popupLayer);
-        var frame = scene.AddPopupPanel("Free Gifts Popup", popupLayer, "Free Gifts", PanelSize);
-        var list = scene.AddScrollList(frame.Body, CellSpacing);
+        var (frame, list) = scene.AddListPopup("Free Gifts Popup", popupLayer, "Free Gifts", PanelSize, CellSpacing);
         var template = Cell(scene, list.Content);
-        var popup = frame.Root.AddComponent<FreeGiftsPopup>(p =>
-        {
-            p.popup = frame.Panel;
-            p.freeGiftsCellTemplate = template.GameObject;
-        });
-        if (frame.Close is { } close) close.OnClick += popup.ClosePopupButton;
+        var popup = frame.AddPopup<FreeGiftsPopup>(p => p.freeGiftsCellTemplate = template.GameObject);
         return new Parts(popup, frame, list.Scroll, template);
     }
 
     /// <summary>The template card, built hidden: only its copies wake and watch their gift.</summary>
     private static FreeGiftsCell Cell(Scene scene, RectTransform content)
     {
-        var cell = scene.CreateUIObject("Gift", content).RectTransform();
-        cell.GameObject.SetActive(false);
-        cell.SetRowHeight(CellHeight);
-        cell.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
-
+        var cell = scene.AddListCard("Gift", content, CellHeight).Rect;
         var icon = scene.AddPicture("Icon", cell, Left, new Vector2(Margin + IconSide / 2f, 0f), new Vector2(IconSide), null);
-        var textX = TextLeft + TextWidth / 2f;
-        var title = scene.AddText("Title", cell, TopLeft, new Vector2(textX, -Margin - 26f), new Vector2(TextWidth, 52f), "",
-            Widgets.BodySize, alignment: Alignment.MiddleLeft);
-        var subtitle = scene.AddText("Effect", cell, TopLeft, new Vector2(textX, -Margin - 62f - 44f), new Vector2(TextWidth, 88f), "",
-            Widgets.SmallSize, Muted, alignment: Alignment.UpperLeft);
+        var title = scene.AddCardText("Title", cell, TextLeft, Margin, new Vector2(TextWidth, 52f), Widgets.BodySize);
+        var subtitle = scene.AddCardText("Effect", cell, TextLeft, Margin + 62f, new Vector2(TextWidth, 88f), Widgets.SmallSize, ListCard.Muted,
+            Alignment.UpperLeft);
         subtitle.Wrap = true;
 
         var rightAt = new Vector2(-Margin - RightWidth / 2f, 0f);

@@ -48,6 +48,28 @@ public static class PopupPanel
         return new PopupParts(root.GameObject, panel, titleText, body, close);
     }
 
+    /// <summary>
+    /// Adds the popup's component, set up by <paramref name="configure"/>, to the root of <paramref name="frame"/>: it
+    /// slides the frame's panel and hides when the close button is pressed.
+    /// </summary>
+    public static TPopup AddPopup<TPopup>(this PopupParts frame, Action<TPopup> configure) where TPopup : GenericPopup, new()
+    {
+        ArgumentNullException.ThrowIfNull(configure);
+        var popup = frame.Root.AddComponent<TPopup>(component =>
+        {
+            component.popup = frame.Panel;
+            configure(component);
+        });
+        frame.CloseWith(popup.ClosePopupButton);
+        return popup;
+    }
+
+    /// <summary>Makes the close button of <paramref name="frame"/>, when it has one, call <paramref name="close"/>.</summary>
+    public static void CloseWith(this PopupParts frame, Action close)
+    {
+        if (frame.Close is { } button) button.OnClick += close;
+    }
+
     /// <summary>The close button of a popup built by <see cref="AddPopupPanel"/>; null for one built without it.</summary>
     public static Button? CloseButtonOf(GameObject popupRoot)
     {

@@ -25,8 +25,7 @@ public static class MissionsPopupLayout
 
     private const float CellSpacing = 16f, Margin = 24f, RightWidth = 240f, TextWidth = 568f;
 
-    private static readonly Vector2 TopLeft = new(0f, 1f), TopRight = Vector2.One, BottomRight = new(1f, 0f);
-    private static readonly Color Muted = Palette.Outline.WithAlpha(0.7f);
+    private static readonly Vector2 TopRight = Vector2.One, BottomRight = new(1f, 0f);
 
     /// <summary>What <see cref="Build"/> made.</summary>
     /// <param name="Popup">The popup, hidden; showing it rebuilds the list.</param>
@@ -38,39 +37,24 @@ public static class MissionsPopupLayout
     /// <summary>Builds the popup under <paramref name="popupLayer"/>, an object covering the popups canvas; it starts hidden.</summary>
     public static Parts Build(Scene scene, Transform popupLayer)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        ArgumentNullException.ThrowIfNull(popupLayer);
-        var frame = scene.AddPopupPanel("Missions Popup", popupLayer, "Missions", PanelSize);
-        var list = scene.AddScrollList(frame.Body, CellSpacing);
+        var (frame, list) = scene.AddListPopup("Missions Popup", popupLayer, "Missions", PanelSize, CellSpacing);
         var template = Cell(scene, list.Content);
-        var popup = frame.Root.AddComponent<MissionsPopup>(p =>
-        {
-            p.popup = frame.Panel;
-            p.missionCellTemplate = template.GameObject;
-        });
-        if (frame.Close is { } close) close.OnClick += popup.ClosePopupButton;
+        var popup = frame.AddPopup<MissionsPopup>(p => p.missionCellTemplate = template.GameObject);
         return new Parts(popup, frame, list.Scroll, template);
     }
 
     /// <summary>The template card, built hidden: only its copies wake and follow the missions.</summary>
     private static MissionCell Cell(Scene scene, RectTransform content)
     {
-        var cell = scene.CreateUIObject("Mission", content).RectTransform();
-        cell.GameObject.SetActive(false);
-        cell.SetRowHeight(CellHeight);
-        cell.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
-
-        var textX = Margin + TextWidth / 2f;
-        var title = scene.AddText("Title", cell, TopLeft, new Vector2(textX, -Margin - 26f), new Vector2(TextWidth, 52f), "",
-            Widgets.BodySize, alignment: Alignment.MiddleLeft);
-        var subtitle = scene.AddText("Progress", cell, TopLeft, new Vector2(textX, -Margin - 62f - 40f), new Vector2(TextWidth, 80f), "",
-            Widgets.SmallSize, Muted, alignment: Alignment.UpperLeft);
+        var cell = scene.AddListCard("Mission", content, CellHeight).Rect;
+        var title = scene.AddCardText("Title", cell, Margin, Margin, new Vector2(TextWidth, 52f), Widgets.BodySize);
+        var subtitle = scene.AddCardText("Progress", cell, Margin, Margin + 62f, new Vector2(TextWidth, 80f), Widgets.SmallSize, ListCard.Muted,
+            Alignment.UpperLeft);
         subtitle.Wrap = true;
 
         var rightX = -Margin - RightWidth / 2f;
-        var row = RewardCellLayout.Row(scene, cell, TopRight, new Vector2(rightX, -16f - 30f), new Vector2(RightWidth, 60f), RewardScale);
-        var reward = RewardCellLayout.Template(scene, row, Palette.Outline);
-        reward.GameObject.SetActive(true);
+        var reward = RewardCellLayout.Single(scene, cell, TopRight, new Vector2(rightX, -16f - 30f), new Vector2(RightWidth, 60f), RewardScale,
+            Palette.Outline);
         var claim = scene.AddButton("Claim", cell, BottomRight, new Vector2(rightX, 18f + 45f), new Vector2(RightWidth, 90f), Palette.Primary, "Claim");
 
         return cell.GameObject.AddComponent<MissionCell>(c =>

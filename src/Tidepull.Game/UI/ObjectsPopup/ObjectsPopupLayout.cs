@@ -43,28 +43,17 @@ public static class ObjectsPopupLayout
     /// <summary>Builds the popup under <paramref name="popupLayer"/>, an object covering the popups canvas; it starts hidden.</summary>
     public static Parts Build(Scene scene, Transform popupLayer)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        ArgumentNullException.ThrowIfNull(popupLayer);
-        var frame = scene.AddPopupPanel("Objects Popup", popupLayer, "Catches", PanelSize);
-        var list = scene.AddScrollList(frame.Body, CellSpacing);
+        var (frame, list) = scene.AddListPopup("Objects Popup", popupLayer, "Catches", PanelSize, CellSpacing);
         var template = Cell(scene, list.Content);
         var section = frame.Body.GameObject.AddComponent<ObjectsSection>(s => s.cellTemplate = template.GameObject);
-        var popup = frame.Root.AddComponent<ObjectsPopup>(p =>
-        {
-            p.popup = frame.Panel;
-            p.sections = [section];
-        });
-        if (frame.Close is { } close) close.OnClick += popup.ClosePopupButton;
+        var popup = frame.AddPopup<ObjectsPopup>(p => p.sections = [section]);
         return new Parts(popup, frame, list.Scroll, section, template);
     }
 
     /// <summary>The template card, built hidden: it never wakes or follows the selection, only its copies do.</summary>
     private static ObjectCell Cell(Scene scene, RectTransform content)
     {
-        var cell = scene.CreateUIObject("Object", content).RectTransform();
-        cell.GameObject.SetActive(false);
-        cell.SetRowHeight(CellHeight);
-        var background = cell.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
+        var (cell, background) = scene.AddListCard("Object", content, CellHeight);
 
         var pictureAt = new Vector2(Margin + PictureSide / 2f, 0f);
         var frame = scene.Placed("Picture Frame", cell, Left, pictureAt, new Vector2(PictureSide));
@@ -72,13 +61,10 @@ public static class ObjectsPopupLayout
         // Beside its frame, not in it: a locked object hides the frame but keeps its silhouette.
         var picture = scene.AddPicture("Picture", cell, Left, pictureAt, new Vector2(PictureSide - 20f), null);
 
-        var middleX = MiddleLeft + MiddleWidth / 2f;
-        var number = scene.AddText("Number", cell, TopLeft, new Vector2(middleX, -Margin - 20f), new Vector2(MiddleWidth, 36f), "",
-            Widgets.SmallSize, Muted, alignment: Alignment.MiddleLeft);
-        var name = scene.AddText("Name", cell, TopLeft, new Vector2(middleX, -Margin - 72f), new Vector2(MiddleWidth, 52f), "",
-            Widgets.BodySize, alignment: Alignment.MiddleLeft);
-        var rewards = RewardCellLayout.Row(scene, cell, TopLeft, new Vector2(middleX, -Margin - 138f), new Vector2(MiddleWidth, 64f), RewardScale,
-            Alignment.MiddleLeft);
+        var number = scene.AddCardText("Number", cell, MiddleLeft, Margin + 2f, new Vector2(MiddleWidth, 36f), Widgets.SmallSize, Muted);
+        var name = scene.AddCardText("Name", cell, MiddleLeft, Margin + 46f, new Vector2(MiddleWidth, 52f), Widgets.BodySize);
+        var rewards = RewardCellLayout.Row(scene, cell, TopLeft, new Vector2(MiddleLeft + MiddleWidth / 2f, -Margin - 138f), new Vector2(MiddleWidth, 64f),
+            RewardScale, Alignment.MiddleLeft);
         var rewardTemplate = RewardCellLayout.Template(scene, rewards, Palette.Outline);
 
         var rightAt = new Vector2(-Margin - RightWidth / 2f, 0f);

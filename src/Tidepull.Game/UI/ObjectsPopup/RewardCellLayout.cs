@@ -55,4 +55,15 @@ public static class RewardCellLayout
         cell.GameObject.SetActive(false);
         return rewardCell;
     }
+
+    /// <summary>
+    /// A reward cell shown alone in a row of its own, placed like <see cref="Row"/>: what a card gives or what an offer
+    /// costs, its amount in <paramref name="color"/> (white and outlined when none is given).
+    /// </summary>
+    public static RewardCell Single(Scene scene, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, float scale, Color? color = null)
+    {
+        var cell = Template(scene, Row(scene, parent, anchor, position, size, scale), color);
+        cell.GameObject.SetActive(true);
+        return cell;
+    }
 }

@@ -48,30 +48,22 @@ public static class RandomBoxPopupLayout
     /// </summary>
     public static Parts Build(Scene scene, Transform popupLayer)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        ArgumentNullException.ThrowIfNull(popupLayer);
-        var frame = scene.AddPopupPanel("Random Box Popup", popupLayer, "Boxes", PanelSize);
-        var list = scene.AddScrollList(frame.Body, SectionSpacing);
+        var (frame, list) = scene.AddListPopup("Random Box Popup", popupLayer, "Boxes", PanelSize, SectionSpacing);
         var section = Section(scene, list.Content);
         // Built last, so it lies over the panel and its close button.
         var opening = RandomBoxOpeningLayout.Build(scene, frame.Root.RectTransform());
-        var popup = frame.Root.AddComponent<RandomBoxPopup>(p =>
+        var popup = frame.AddPopup<RandomBoxPopup>(p =>
         {
-            p.popup = frame.Panel;
             p.boxSectionTemplate = section.GameObject;
             p.randomBoxOpening = opening.Opening;
         });
-        frame.Close!.OnClick += popup.ClosePopupButton;
         return new Parts(popup, frame, list.Scroll, section, opening);
     }
 
     /// <summary>The template section, built hidden: only its copies wake.</summary>
     private static RandomBoxSection Section(Scene scene, RectTransform content)
     {
-        var section = scene.CreateUIObject("Box", content).RectTransform();
-        section.GameObject.SetActive(false);
-        section.SetRowHeight(SectionHeight);
-        var background1 = section.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
+        var (section, background1) = scene.AddListCard("Box", content, SectionHeight);
 
         var headerY = -Margin - IconSide / 2f;
         var icon = scene.AddPicture("Icon", section, TopLeft, new Vector2(2f * Margin + IconSide / 2f, headerY), new Vector2(IconSide), null);
@@ -124,9 +116,7 @@ public static class RandomBoxPopupLayout
         // It says why the offer cannot be taken; it does not shrink, as the price over it would stay put.
         cover.GameObject.AddComponent<Button>().PressedScale = 1f;
 
-        var row = RewardCellLayout.Row(scene, cell, Bottom, buttonAt + new Vector2(0f, 4f), ButtonSize - new Vector2(20f, 20f), PriceScale);
-        var price = RewardCellLayout.Template(scene, row);
-        price.GameObject.SetActive(true);
+        var price = RewardCellLayout.Single(scene, cell, Bottom, buttonAt + new Vector2(0f, 4f), ButtonSize - new Vector2(20f, 20f), PriceScale);
         var video = scene.AddPicture("Video", cell, Bottom, buttonAt + new Vector2(-ButtonSize.X / 2f + 8f, ButtonHeight / 2f - 4f),
             new Vector2(VideoSide), IconArt.Get("glyphs/play-video"));
 

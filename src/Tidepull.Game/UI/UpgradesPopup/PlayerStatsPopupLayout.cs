@@ -30,7 +30,7 @@ public static class PlayerStatsPopupLayout
             statsPopup.playerStatCellTemplate = template;
             statsPopup.statsToShow = stats;
         });
-        parts.Close!.OnClick += popup.ClosePopupButton;
+        parts.CloseWith(popup.ClosePopupButton);
         return popup;
     }
 }
