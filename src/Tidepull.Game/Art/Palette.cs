@@ -22,6 +22,9 @@ public static class Palette
     public static readonly Color Experience = Color.FromHex("#8C6CFF");
     public static readonly Color Gems = Color.FromHex("#36D1C4");
 
+    /// <summary>The face of a tab or a section button that is not chosen.</summary>
+    public static readonly Color Tab = Color.FromHex("#4FA3E3");
+
     /// <summary>The shadow side of a colour in the two-tone shading.</summary>
     public static Color Shadow(Color color) => color.Shade(0.85f);
 }

@@ -16,6 +16,9 @@ public readonly record struct ButtonParts(RectTransform Rect, Button Button, Ima
 /// <summary>What <see cref="Widgets.AddSlider"/> made: the slider's rectangle (which takes the pointer), its control, the track, its fill and the knob.</summary>
 public readonly record struct SliderParts(RectTransform Rect, Slider Slider, RectTransform Track, Image Fill, RectTransform Knob);
 
+/// <summary>What <see cref="Widgets.AddFramedPicture"/> made: the frame's rectangle, its card and the picture in it.</summary>
+public readonly record struct FramedPicture(RectTransform Rect, Image Frame, Image Picture);
+
 /// <summary>
 /// Builders for the controls every screen shares: buttons with a tinted face that shrink while pressed, the round
 /// close button, icon buttons, sliders and the notification badge. Sizes and positions are canvas pixels.
@@ -125,5 +128,18 @@ public static class Widgets
         var image = scene.Placed(name, parent, anchor, position, size).AddImage(sprite, Color.White);
         image.PreserveAspect = true;
         return image;
+    }
+
+    /// <summary>
+    /// A white card of <paramref name="frameSide"/> placed like <see cref="InterfaceBuilder.Placed"/>, for its owner to
+    /// tint, with a picture of <paramref name="pictureSide"/> called <paramref name="pictureName"/> in its middle.
+    /// </summary>
+    public static FramedPicture AddFramedPicture(this Scene scene, Transform parent, Vector2 anchor, Vector2 position, float frameSide,
+        string pictureName, float pictureSide)
+    {
+        var rect = scene.Placed("Frame", parent, anchor, position, new Vector2(frameSide));
+        var frame = rect.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
+        var picture = scene.AddPicture(pictureName, rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(pictureSide), null);
+        return new FramedPicture(rect, frame, picture);
     }
 }

@@ -24,7 +24,7 @@ public static class EquippablesPopupLayout
     /// <summary>The section button of the section on screen; the others keep the colour they were built in.</summary>
     public static readonly Color SelectedSectionColor = Palette.Secondary;
 
-    public static readonly Color SectionColor = Color.FromHex("#4FA3E3");
+    public static readonly Color SectionColor = Palette.Tab;
 
     /// <summary>The frame of an item not owned.</summary>
     public static readonly Color FrameLockedColor = Color.FromHex("#5E6B78");
@@ -37,13 +37,12 @@ public static class EquippablesPopupLayout
 
     public const float CellHeight = 270f;
 
-    private const float SectionButtonHeight = 110f, SectionButtonWidth = 280f, SectionButtonGap = 20f, PageTop = SectionButtonHeight + 30f;
+    private const float SectionButtonWidth = 280f, SectionButtonGap = 20f;
     private const float CellSpacing = 16f, Margin = 20f, FrameSide = 190f, RightWidth = 220f, ButtonHeight = 96f;
     private const float MiddleLeft = 2f * Margin + FrameSide, NamesWidth = 210f, ValueWidth = 190f, MiddleWidth = NamesWidth + 10f + ValueWidth;
 
     private static readonly Vector2 Top = new(0.5f, 1f), Middle = new(0.5f, 0.5f), Left = new(0f, 0.5f), Right = new(1f, 0.5f);
     private static readonly Vector2 TopLeft = new(0f, 1f), BottomRight = new(1f, 0f);
-    private static readonly Color Muted = Palette.Outline.WithAlpha(0.7f);
     private static readonly Color EquippedGreen = Palette.Shadow(Palette.Primary);
 
     private static readonly (EquippableCategory Category, string Caption)[] Categories =
@@ -75,8 +74,7 @@ public static class EquippablesPopupLayout
         ArgumentNullException.ThrowIfNull(popupLayer);
         var frame = scene.AddPopupPanel("Equippables Popup", popupLayer, "Gear", PanelSize);
 
-        var buttonsRow = scene.Placed("Section Buttons", frame.Body, Top, new Vector2(0f, -SectionButtonHeight / 2f),
-            new Vector2(PanelSize.X - 2f * PopupPanel.Inset, SectionButtonHeight));
+        var buttonsRow = scene.AddSectionRow("Section Buttons", frame.Body, PanelSize);
         var buttons = new SDictionary<EquippableCategory, EquippableSectionButton>();
         var sections = new SDictionary<EquippableCategory, EquippableSection>();
         var scrolls = new SDictionary<EquippableCategory, ScrollRect>();
@@ -84,9 +82,10 @@ public static class EquippablesPopupLayout
         for (var i = 0; i < Categories.Length; i++)
         {
             var (category, caption) = Categories[i];
-            buttons.Add(category, SectionButton(scene, buttonsRow, category, caption, i - 1));
+            buttons.Add(category, scene.AddSectionButton<EquippableSectionButton, EquippableCategory>(buttonsRow, category, caption,
+                (i - 1) * (SectionButtonWidth + SectionButtonGap), SectionButtonWidth));
 
-            var page = Page(scene, frame.Body, caption + " Section");
+            var page = scene.AddSectionPage(caption + " Section", frame.Body);
             // Hidden before its parts are added, so it wakes and fills its list only when first shown.
             page.GameObject.SetActive(false);
             var list = scene.AddScrollList(page, CellSpacing);
@@ -100,61 +99,30 @@ public static class EquippablesPopupLayout
             templates.Add(category, template);
         }
 
-        var popup = frame.Root.AddComponent<EquippablesPopup>(p =>
+        var popup = frame.AddPopup<EquippablesPopup>(p =>
         {
-            p.popup = frame.Panel;
             foreach (var (category, section) in sections) p.sections.Add(category, section.GameObject);
             p.sectionsButtonsParent = buttonsRow.GameObject;
         });
-        frame.Close!.OnClick += popup.ClosePopupButton;
         return new Parts(popup, frame, buttons, sections, scrolls, templates);
-    }
-
-    /// <summary>The section button of <paramref name="category"/>, <paramref name="slot"/> -1, 0 or 1 from the row's middle.</summary>
-    private static EquippableSectionButton SectionButton(Scene scene, RectTransform row, EquippableCategory category, string caption, int slot)
-    {
-        var button = scene.AddButton(caption, row, Middle, new Vector2(slot * (SectionButtonWidth + SectionButtonGap), 0f),
-            new Vector2(SectionButtonWidth, SectionButtonHeight), SectionColor, caption);
-        var badge = scene.AddBadge(button.Rect);
-        return button.GameObject.AddComponent<EquippableSectionButton>(b =>
-        {
-            b.section = category;
-            b.buttonSelectedColor = SelectedSectionColor;
-            b.badge = badge;
-        });
-    }
-
-    /// <summary>A section's page: the body of the panel below the section buttons.</summary>
-    private static RectTransform Page(Scene scene, RectTransform body, string name)
-    {
-        var page = scene.Stretched(name, body);
-        page.SizeDelta = new Vector2(0f, -PageTop);
-        page.AnchoredPosition = new Vector2(0f, -PageTop / 2f);
-        return page;
     }
 
     /// <summary>The template card, built hidden: it never wakes or listens, only its copies do.</summary>
     private static EquippableCell Cell(Scene scene, RectTransform content)
     {
-        var cell = scene.CreateUIObject("Equippable", content).RectTransform();
-        cell.GameObject.SetActive(false);
-        cell.SetRowHeight(CellHeight);
-        cell.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
-
-        var frameRect = scene.Placed("Frame", cell, Left, new Vector2(Margin + FrameSide / 2f, 0f), new Vector2(FrameSide));
-        var frame = frameRect.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
-        var icon = scene.AddPicture("Icon", frameRect, Middle, Vector2.Zero, new Vector2(FrameSide - 44f), null);
+        var cell = scene.AddListCard("Equippable", content, CellHeight).Rect;
+        var (frameRect, frame, icon) = scene.AddFramedPicture(cell, Left, new Vector2(Margin + FrameSide / 2f, 0f), FrameSide, "Icon", FrameSide - 44f);
         var unknown = scene.AddText("Unknown", frameRect, Middle, Vector2.Zero, new Vector2(FrameSide), "?", 110f, Color.White, 6f);
         var amount = scene.AddText("Amount", frameRect, BottomRight, new Vector2(-56f, 26f), new Vector2(96f, 44f), "", Widgets.SmallSize,
             Color.White, 4f, Alignment.MiddleRight);
 
-        var gradeText = scene.AddText("Grade", cell, TopLeft, new Vector2(MiddleLeft + MiddleWidth / 2f, -Margin - 26f), new Vector2(MiddleWidth, 52f), "",
-            Widgets.BodySize, alignment: Alignment.MiddleLeft);
-        var namesHeight = CellHeight - 2f * Margin - 64f;
-        var names = scene.AddText("Stats", cell, TopLeft, new Vector2(MiddleLeft + NamesWidth / 2f, -Margin - 64f - namesHeight / 2f),
-            new Vector2(NamesWidth, namesHeight), "", Widgets.SmallSize, Muted, alignment: Alignment.UpperLeft);
-        var value = scene.AddText("Multiplier", cell, TopLeft, new Vector2(MiddleLeft + MiddleWidth - ValueWidth / 2f, -Margin - 64f - namesHeight / 2f),
-            new Vector2(ValueWidth, 64f), "", Widgets.BodySize, EquippedGreen, alignment: Alignment.MiddleRight);
+        var gradeText = scene.AddCardText("Grade", cell, MiddleLeft, Margin, new Vector2(MiddleWidth, 52f), Widgets.BodySize);
+        const float namesTop = Margin + 64f, namesHeight = CellHeight - namesTop - Margin;
+        var names = scene.AddCardText("Stats", cell, MiddleLeft, namesTop, new Vector2(NamesWidth, namesHeight), Widgets.SmallSize, ListCard.Muted,
+            Alignment.UpperLeft);
+        // Level with the middle of the stats' names.
+        var value = scene.AddCardText("Multiplier", cell, MiddleLeft + MiddleWidth - ValueWidth, namesTop + namesHeight / 2f - 32f, new Vector2(ValueWidth, 64f),
+            Widgets.BodySize, EquippedGreen, Alignment.MiddleRight);
 
         var rightX = -Margin - RightWidth / 2f;
         var upperY = (ButtonHeight + 16f) / 2f;

@@ -17,7 +17,7 @@ public static class StatCellLayout
 
     private const float IconColumn = 100f, TextLeft = 200f, TextWidth = 420f;
 
-    private static readonly Vector2 Left = new(0f, 0.5f), TopLeft = new(0f, 1f), BottomLeft = Vector2.Zero;
+    private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f), TopMiddle = new(0.5f, 1f), RightMiddle = new(1f, 0.5f);
 
     /// <summary>
@@ -34,10 +34,10 @@ public static class StatCellLayout
 
         var icon = scene.AddPicture("Icon", cell, Left, new Vector2(IconColumn, 22f), new Vector2(140f), null);
         var level = scene.AddText("Level", cell, Left, new Vector2(IconColumn, -78f), new Vector2(170f, 44f), "", Widgets.SmallSize);
-        var name = TextAt(scene, "Name", cell, TopLeft, -18f, 54f, Widgets.BodySize);
-        var description = TextAt(scene, "Description", cell, TopLeft, -76f, 76f, Widgets.SmallSize);
+        var name = scene.AddCardText("Name", cell, TextLeft, 18f, new Vector2(TextWidth, 54f), Widgets.BodySize);
+        var description = scene.AddCardText("Description", cell, TextLeft, 76f, new Vector2(TextWidth, 76f), Widgets.SmallSize);
         description.Wrap = true;
-        var values = TextAt(scene, "Values", cell, BottomLeft, 18f, 52f, Widgets.BodySize);
+        var values = scene.AddCardText("Values", cell, TextLeft, UpgradeCellHeight - 18f - 52f, new Vector2(TextWidth, 52f), Widgets.BodySize);
 
         var button = scene.AddButton("Upgrade", cell, RightMiddle, new Vector2(-145f, 0f), new Vector2(250f, 180f), Palette.Primary);
         // Under the label and price, so the price still reads on the grey.
@@ -101,12 +101,4 @@ public static class StatCellLayout
             column.ControlChildHeight = true;
             column.ChildForceExpandWidth = true;
         });
-
-    /// <summary>A left-aligned text of the middle column, its top (or bottom) edge <paramref name="y"/> from the cell's.</summary>
-    private static Text TextAt(Scene scene, string name, RectTransform cell, Vector2 anchor, float y, float height, float fontSize)
-    {
-        var pivot = anchor;
-        var rect = scene.Placed(name, cell, anchor, new Vector2(TextLeft, y), new Vector2(TextWidth, height), pivot);
-        return rect.AddLabel(fontSize, Palette.Outline, alignment: Alignment.MiddleLeft);
-    }
 }

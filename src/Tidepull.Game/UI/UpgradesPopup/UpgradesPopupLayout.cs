@@ -23,9 +23,9 @@ public static class UpgradesPopupLayout
     /// <summary>The tab of the page on screen; the others keep the colour they were built in.</summary>
     public static readonly Color SelectedTabColor = Palette.Secondary;
 
-    public static readonly Color TabColor = Color.FromHex("#4FA3E3");
+    public static readonly Color TabColor = Palette.Tab;
 
-    private const float TabHeight = 110f, TabWidth = 430f, PageTop = TabHeight + 30f;
+    private const float TabWidth = 430f;
     private const float ItemCellWidth = 280f, ItemCellHeight = 360f, ItemRowGap = 40f;
     private const float StatsCardPadding = 24f, StatsCardSpacing = 8f, BlockGap = 30f;
 
@@ -67,11 +67,11 @@ public static class UpgradesPopupLayout
         var stats = StatsInDisplayOrder();
         var frame = scene.AddPopupPanel("Upgrades Popup", popupLayer, "Upgrades", PanelSize);
 
-        var tabs = scene.Placed("Tabs", frame.Body, Top, new Vector2(0f, -TabHeight / 2f), new Vector2(PanelSize.X - 2f * PopupPanel.Inset, TabHeight));
+        var tabs = scene.AddSectionRow("Tabs", frame.Body, PanelSize);
         var upgradesTab = Tab(scene, tabs, Section.upgrades, "Upgrades", -1f);
         var myInfoTab = Tab(scene, tabs, Section.myInfo, "My Info", 1f);
 
-        var upgradesPage = Page(scene, frame.Body, "Upgrades Page");
+        var upgradesPage = scene.AddSectionPage("Upgrades Page", frame.Body);
         var list = scene.AddScrollList(upgradesPage);
         var cellTemplate = StatCellLayout.UpgradeCell(scene, list.Content);
         var upgrades = upgradesPage.GameObject.AddComponent<UpgradesSection>(section =>
@@ -80,7 +80,7 @@ public static class UpgradesPopupLayout
             section.statsToShow = stats;
         });
 
-        var myInfoPage = Page(scene, frame.Body, "My Info Page");
+        var myInfoPage = scene.AddSectionPage("My Info Page", frame.Body);
         var itemCells = new SDictionary<EquippableCategory, EquippableInfoCell>();
         for (var i = 0; i < ItemCategories.Length; i++)
         {
@@ -90,7 +90,7 @@ public static class UpgradesPopupLayout
         var statsCard = StatsCard(scene, myInfoPage, stats.Length);
         var lineTemplate = StatCellLayout.StatLine(scene, statsCard, upgradeButton: false);
         var allStatsTop = ItemCellHeight + BlockGap + statsCard.SizeDelta.Y + BlockGap;
-        var allStats = scene.AddButton("All Stats", myInfoPage, Top, new Vector2(0f, -allStatsTop - TabHeight / 2f), new Vector2(420f, TabHeight),
+        var allStats = scene.AddButton("All Stats", myInfoPage, Top, new Vector2(0f, -allStatsTop - SectionTabs.Height / 2f), new Vector2(420f, SectionTabs.Height),
             Palette.Primary, "All stats");
         var myInfo = myInfoPage.GameObject.AddComponent<MyInfoSection>(section =>
         {
@@ -99,19 +99,17 @@ public static class UpgradesPopupLayout
             section.statsToShow = stats;
         });
 
-        var popup = frame.Root.AddComponent<UpgradeStatsPopup>(upgradesPopup =>
+        var popup = frame.AddPopup<UpgradeStatsPopup>(upgradesPopup =>
         {
-            upgradesPopup.popup = frame.Panel;
             upgradesPopup.sections.Add(Section.myInfo, myInfoPage.GameObject);
             upgradesPopup.sections.Add(Section.upgrades, upgradesPage.GameObject);
             upgradesPopup.sectionsButtonsParent = tabs.GameObject;
         });
-        frame.Close!.OnClick += popup.ClosePopupButton;
 
         var statsPopup = PlayerStatsPopupLayout.Build(scene, popupLayer, stats);
         allStats.Button.OnClick += statsPopup.OpenPopupButton;
 
-        return new Parts(popup, statsPopup, frame.Close, upgradesTab, myInfoTab, upgrades, myInfo, CopiesOf(cellTemplate), itemCells,
+        return new Parts(popup, statsPopup, frame.Close!, upgradesTab, myInfoTab, upgrades, myInfo, CopiesOf(cellTemplate), itemCells,
             CopiesOf(lineTemplate), allStats.Button);
     }
 
@@ -128,26 +126,8 @@ public static class UpgradesPopupLayout
     }
 
     /// <summary>A tab of the popup, on the left (<paramref name="side"/> -1) or the right (1) of the row.</summary>
-    private static UpgradesPopupSectionButton Tab(Scene scene, RectTransform tabs, Section section, string label, float side)
-    {
-        var tab = scene.AddButton(label, tabs, Middle, new Vector2(side * (TabWidth / 2f + 30f), 0f), new Vector2(TabWidth, TabHeight), TabColor, label);
-        var badge = scene.AddBadge(tab.Rect);
-        return tab.GameObject.AddComponent<UpgradesPopupSectionButton>(button =>
-        {
-            button.section = section;
-            button.buttonSelectedColor = SelectedTabColor;
-            button.badge = badge;
-        });
-    }
-
-    /// <summary>A page: the body of the panel below the tabs.</summary>
-    private static RectTransform Page(Scene scene, RectTransform body, string name)
-    {
-        var page = scene.Stretched(name, body);
-        page.SizeDelta = new Vector2(0f, -PageTop);
-        page.AnchoredPosition = new Vector2(0f, -PageTop / 2f);
-        return page;
-    }
+    private static UpgradesPopupSectionButton Tab(Scene scene, RectTransform tabs, Section section, string label, float side) =>
+        scene.AddSectionButton<UpgradesPopupSectionButton, Section>(tabs, section, label, side * (TabWidth / 2f + 30f), TabWidth);
 
     /// <summary>
     /// The cell of one category's worn item, centred <paramref name="x"/> from the page's middle along its top: the
@@ -157,9 +137,7 @@ public static class UpgradesPopupLayout
     {
         var cell = scene.Placed(caption, page, Top, new Vector2(x, -ItemCellHeight / 2f), new Vector2(ItemCellWidth, ItemCellHeight));
         scene.AddText("Category", cell, Top, new Vector2(0f, -24f), new Vector2(ItemCellWidth, 48f), caption, Widgets.SmallSize);
-        var frameRect = scene.Placed("Frame", cell, Middle, new Vector2(0f, 4f), new Vector2(240f));
-        var frame = frameRect.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
-        var picture = scene.AddPicture("Picture", frameRect, Middle, Vector2.Zero, new Vector2(190f), null);
+        var (_, frame, picture) = scene.AddFramedPicture(cell, Middle, new Vector2(0f, 4f), 240f, "Picture", 190f);
         var grade = scene.AddText("Grade", cell, Bottom, new Vector2(0f, 26f), new Vector2(ItemCellWidth, 52f), "", 34f);
         return cell.GameObject.AddComponent<EquippableInfoCell>(info =>
         {
