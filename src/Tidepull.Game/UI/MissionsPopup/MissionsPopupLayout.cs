@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 using Tidepull.Game.Art;

@@ -41,8 +41,7 @@ public static class EquippablesPopupLayout
     private const float CellSpacing = 16f, Margin = 20f, FrameSide = 190f, RightWidth = 220f, ButtonHeight = 96f;
     private const float MiddleLeft = 2f * Margin + FrameSide, NamesWidth = 210f, ValueWidth = 190f, MiddleWidth = NamesWidth + 10f + ValueWidth;
 
-    private static readonly Vector2 Top = new(0.5f, 1f), Middle = new(0.5f, 0.5f), Left = new(0f, 0.5f), Right = new(1f, 0.5f);
-    private static readonly Vector2 TopLeft = new(0f, 1f), BottomRight = new(1f, 0f);
+    private static readonly Vector2 Middle = new(0.5f, 0.5f), Left = new(0f, 0.5f), Right = new(1f, 0.5f), BottomRight = new(1f, 0f);
     private static readonly Color EquippedGreen = Palette.Shadow(Palette.Primary);
 
     private static readonly (EquippableCategory Category, string Caption)[] Categories =
