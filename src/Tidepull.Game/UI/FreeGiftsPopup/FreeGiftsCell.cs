@@ -4,6 +4,7 @@ using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
 using Tidepull.Game.Data.FreeGifts;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.UI.Kit;
 
 namespace Tidepull.Game.UI.FreeGiftsPopup;
 
@@ -76,13 +77,7 @@ public sealed class FreeGiftsCell : Component
     public void WatchAdsButton() =>
         (FreeGiftsManager.Instance ?? throw new InvalidOperationException("no free gifts manager is in the scene to claim the gift")).ClaimGift(Gift);
 
-    protected override void Awake()
-    {
-        var button = watchAdsButton.GetComponent<Button>() ?? throw new InvalidOperationException($"the claim button of cell '{Name}' has no button");
-        // A template that woke before it was copied hands its copies a click already bound to them: bind it once.
-        button.OnClick -= WatchAdsButton;
-        button.OnClick += WatchAdsButton;
-    }
+    protected override void Awake() => this.ButtonOn(watchAdsButton, "claim button").BindClickOnce(WatchAdsButton);
 
     protected override void Update() => RefreshButtons();
 

@@ -4,6 +4,7 @@ using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
 using Tidepull.Game.Data.Missions;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.UI.Kit;
 using Tidepull.Game.UI.ObjectsPopup;
 
 namespace Tidepull.Game.UI.MissionsPopup;
@@ -32,7 +33,7 @@ public sealed class MissionCell : Component
 
     public MissionDataSO missionDataSO = null!;
 
-    private Button ClaimControl => claimButton.GetComponent<Button>() ?? throw new InvalidOperationException($"the claim button of cell '{Name}' has no button");
+    private Button ClaimControl => this.ButtonOn(claimButton.GameObject, "claim button");
 
     /// <summary>Shows <paramref name="mission"/>.</summary>
     public void Setup(MissionDataSO mission)
@@ -57,13 +58,7 @@ public sealed class MissionCell : Component
         if (missionDataSO.CanClaimMission()) missionDataSO.ClaimMission();
     }
 
-    protected override void Awake()
-    {
-        var button = ClaimControl;
-        // A template that woke before it was copied hands its copies a click already bound to them: bind it once.
-        button.OnClick -= ClaimRewardButton;
-        button.OnClick += ClaimRewardButton;
-    }
+    protected override void Awake() => ClaimControl.BindClickOnce(ClaimRewardButton);
 
     protected override void OnEnable()
     {

@@ -6,6 +6,7 @@ using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
 using Tidepull.Game.Data;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.UI.Kit;
 using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.UI.ObjectsPopup;
@@ -99,10 +100,7 @@ public sealed class ObjectCell : Component
     protected override void Awake()
     {
         rewardCellTemplate.GameObject.SetActive(false);
-        var button = selectButton.GetComponent<Button>() ?? throw new InvalidOperationException($"the select button of cell '{Name}' has no button");
-        // A template that woke before it was copied hands its copies a click already bound to them: bind it once.
-        button.OnClick -= SelectButton;
-        button.OnClick += SelectButton;
+        this.ButtonOn(selectButton, "select button").BindClickOnce(SelectButton);
     }
 
     protected override void OnEnable() => LevelManager.OnObjectChanged += SetupGraphics;

@@ -6,6 +6,7 @@ using Tidepull.Game.Art;
 using Tidepull.Game.Data.RandomBox;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.UI.FreeGiftsPopup;
+using Tidepull.Game.UI.Kit;
 using Tidepull.Game.UI.ObjectsPopup;
 using Tidepull.Game.Utility;
 
@@ -145,13 +146,8 @@ public sealed class OpenRandomBoxCell : Component
 
     protected override void Awake()
     {
-        var button = buyButton.GetComponent<Button>() ?? throw new InvalidOperationException($"the buy button of cell '{Name}' has no button");
-        // A template that woke before it was copied hands its copies a click already bound to them: bind it once.
-        button.OnClick -= OpenBoxButton;
-        button.OnClick += OpenBoxButton;
-        var cover = buyButtonDisabled.GetComponent<Button>() ?? throw new InvalidOperationException($"the cover of cell '{Name}' has no button");
-        cover.OnClick -= CoveredButton;
-        cover.OnClick += CoveredButton;
+        this.ButtonOn(buyButton, "buy button").BindClickOnce(OpenBoxButton);
+        this.ButtonOn(buyButtonDisabled, "cover").BindClickOnce(CoveredButton);
     }
 
     protected override void OnEnable() => ResourcesManager.OnResourcesUpdated += RefreshButtonGraphics;

@@ -6,6 +6,7 @@ using Tidepull.Engine.UI;
 using Tidepull.Game.Art;
 using Tidepull.Game.Data.Equippables;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.UI.Kit;
 
 namespace Tidepull.Game.UI.TeamPopup;
 
@@ -127,17 +128,12 @@ public sealed class EquippableCell : Component
 
     protected override void Awake()
     {
-        // A template that woke before it was copied hands its copies clicks already bound to them: bind each once.
         var equip = ButtonOf(equipButton);
-        equip.OnClick -= EquipButton;
-        equip.OnClick += EquipButton;
-        equip.OnRefusedClick -= EquipRefused;
-        equip.OnRefusedClick += EquipRefused;
+        equip.BindClickOnce(EquipButton);
+        equip.BindRefusedClickOnce(EquipRefused);
         var combine = ButtonOf(combineButton);
-        combine.OnClick -= CombineButton;
-        combine.OnClick += CombineButton;
-        combine.OnRefusedClick -= CombineRefused;
-        combine.OnRefusedClick += CombineRefused;
+        combine.BindClickOnce(CombineButton);
+        combine.BindRefusedClickOnce(CombineRefused);
     }
 
     protected override void OnEnable()
@@ -158,8 +154,7 @@ public sealed class EquippableCell : Component
         ButtonOf(face).Interactable = usable;
     }
 
-    private Button ButtonOf(Image face) =>
-        face.GetComponent<Button>() ?? throw new InvalidOperationException($"the button '{face.Name}' of cell '{Name}' has no button");
+    private Button ButtonOf(Image face) => this.ButtonOn(face.GameObject, $"button '{face.Name}'");
 
     /// <summary>The <c>statName</c> of each multiplied stat, in the item's order, a line each.</summary>
     private static string StatNames(EquippableDataSO item)

@@ -1,5 +1,6 @@
 using Tidepull.Engine.UI;
 using Tidepull.Game.Data.PlayerStats;
+using Tidepull.Game.UI.Kit;
 
 namespace Tidepull.Game.UI.UpgradesPopup;
 
@@ -24,9 +25,6 @@ public sealed class PlayerStatCell : StatCell
 
     protected override void Awake()
     {
-        if (upgradeButton is null) return;
-        // A copy of a template that has awoken arrives with the template's binding already pointed at the copy.
-        upgradeButton.OnClick -= UpgradeStatButton;
-        upgradeButton.OnClick += UpgradeStatButton;
+        upgradeButton?.BindClickOnce(UpgradeStatButton);
     }
 }
