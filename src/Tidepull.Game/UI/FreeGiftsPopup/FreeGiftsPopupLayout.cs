@@ -59,9 +59,7 @@ public static class FreeGiftsPopupLayout
         var buttonSize = new Vector2(RightWidth, ButtonHeight);
         var claim = scene.AddButton("Claim", cell, Right, rightAt, buttonSize, Palette.Primary);
         // The video mark and the label are centred together, so the label alone is centred when no video is needed.
-        var face = scene.Stretched("Content", claim.Rect);
-        face.SizeDelta = new Vector2(-36f, -24f);
-        face.AnchoredPosition = new Vector2(0f, 4f);
+        var face = scene.AddFaceArea("Content", claim.Rect);
         face.GameObject.AddComponent<HorizontalLayoutGroup>(line =>
         {
             line.Spacing = 8f;

@@ -50,13 +50,22 @@ public static class Widgets
         Text? text = null;
         if (label is not null)
         {
-            var area = scene.Stretched("Label", rect);
-            area.SizeDelta = new Vector2(-36f, -24f);
-            area.AnchoredPosition = new Vector2(0f, 4f);
-            text = area.AddLabel(fontSize, Color.White, 5f);
+            text = scene.AddFaceArea("Label", rect).AddLabel(fontSize, Color.White, 5f);
             text.Value = label;
         }
         return new ButtonParts(rect, rect.GameObject.AddComponent<Button>(), face, text);
+    }
+
+    /// <summary>
+    /// The area called <paramref name="name"/> inside the face of <paramref name="button"/> that its label or content
+    /// fills: clear of the face's rim, and raised off the shadow along its bottom.
+    /// </summary>
+    public static RectTransform AddFaceArea(this Scene scene, string name, RectTransform button)
+    {
+        var area = scene.Stretched(name, button);
+        area.SizeDelta = new Vector2(-36f, -24f);
+        area.AnchoredPosition = new Vector2(0f, 4f);
+        return area;
     }
 
     /// <summary>A button that is only a picture: <paramref name="sprite"/> drawn at <paramref name="size"/>, taking the pointer.</summary>
