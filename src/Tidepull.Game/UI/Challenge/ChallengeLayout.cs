@@ -18,7 +18,7 @@ public static class ChallengeLayout
 {
     private const float PanelWidth = 640f;
 
-    private static readonly Vector2 TopCenter = new(0.5f, 1f);
+    private static readonly Vector2 TopCenter = new(0.5f, 1f), BottomCenter = new(0.5f, 0f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Color TimeBar = Color.FromHex("#4FC3F7");
 
@@ -41,12 +41,12 @@ public static class ChallengeLayout
         var goalName = scene.AddText("Name", goal.Body, TopCenter, new Vector2(0f, -330f), new Vector2(760f, 64f), "", Widgets.TitleSize * 0.8f);
         var amount = scene.AddText("Amount", goal.Body, TopCenter, new Vector2(0f, -410f), new Vector2(760f, 70f), "", Widgets.TitleSize, Palette.Secondary, 5f);
         var duration = scene.AddText("Duration", goal.Body, TopCenter, new Vector2(0f, -490f), new Vector2(760f, 56f), "", Widgets.BodySize);
-        var start = scene.AddButton("Start", goal.Body, new Vector2(0.5f, 0f), new Vector2(170f, 90f), new Vector2(320f, 130f), Palette.Primary, "Start");
-        var cancel = scene.AddButton("Cancel", goal.Body, new Vector2(0.5f, 0f), new Vector2(-170f, 90f), new Vector2(320f, 130f), Palette.Disabled, "Cancel");
+        var start = BottomButton(scene, goal, "Start", 170f, 320f, Palette.Primary, "Start");
+        var cancel = BottomButton(scene, goal, "Cancel", -170f, 320f, Palette.Disabled, "Cancel");
 
         var failed = scene.AddPopupPanel("Challenge Failed", popupLayer, "Time's up!", new Vector2(820f, 620f), closable: false);
         scene.AddText("Message", failed.Body, TopCenter, new Vector2(0f, -110f), new Vector2(720f, 160f), "The catch got away this time.\nTry again in a minute!", Widgets.BodySize).Wrap = true;
-        var failedOk = scene.AddButton("Ok", failed.Body, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(360f, 130f), Palette.Primary, "OK");
+        var failedOk = BottomButton(scene, failed, "Ok", 0f, 360f, Palette.Primary, "OK");
 
         var won = scene.AddPopupPanel("Challenge Completed", popupLayer, "Challenge won!", new Vector2(880f, 1060f), closable: false);
         scene.AddText("Rewards Label", won.Body, TopCenter, new Vector2(0f, -40f), new Vector2(760f, 50f), "Rewards", Widgets.BodySize);
@@ -55,8 +55,8 @@ public static class ChallengeLayout
         var unlocked = scene.Placed("Unlocked Object", won.Body, TopCenter, new Vector2(0f, -470f), new Vector2(760f, 440f));
         scene.AddText("Unlocked Label", unlocked, TopCenter, new Vector2(0f, -30f), new Vector2(760f, 50f), "New catch unlocked!", Widgets.BodySize, Palette.Primary);
         var unlockedImage = scene.AddPicture("Picture", unlocked, Middle, new Vector2(0f, 0f), new Vector2(260f), null);
-        var unlockedName = scene.AddText("Name", unlocked, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(760f, 64f), "", Widgets.TitleSize * 0.8f, Palette.Secondary, 5f);
-        var collect = scene.AddButton("Collect", won.Body, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(400f, 130f), Palette.Primary, "Collect");
+        var unlockedName = scene.AddText("Name", unlocked, BottomCenter, new Vector2(0f, 40f), new Vector2(760f, 64f), "", Widgets.TitleSize * 0.8f, Palette.Secondary, 5f);
+        var collect = BottomButton(scene, won, "Collect", 0f, 400f, Palette.Primary, "Collect");
 
         var ui = scene.CreateObject("Challenge UI", hud).AddComponent<ChallengeUI>(challenge =>
         {
@@ -96,6 +96,10 @@ public static class ChallengeLayout
         });
         return new Parts(ui, bank, start, cancel, failedOk, collect);
     }
+
+    /// <summary>A button along the bottom of <paramref name="popup"/>'s body, centred <paramref name="x"/> from its middle.</summary>
+    private static ButtonParts BottomButton(Scene scene, PopupParts popup, string name, float x, float width, Color color, string label) =>
+        scene.AddButton(name, popup.Body, BottomCenter, new Vector2(x, 90f), new Vector2(width, 130f), color, label);
 
     /// <summary>A panel under the target's hit-point bar, where the mode's time bar and counts go.</summary>
     private static RectTransform Panel(Scene scene, Transform hud, string name) =>
