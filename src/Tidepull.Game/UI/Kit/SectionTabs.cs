@@ -11,8 +11,10 @@ namespace Tidepull.Game.UI.Kit;
 /// </summary>
 public static class SectionTabs
 {
-    /// <summary>The height of the row and its buttons, and the gap between the row and the pages.</summary>
-    public const float Height = 110f, PageGap = 30f;
+    /// <summary>The height of the row and its buttons.</summary>
+    public const float Height = 110f;
+
+    private const float PageGap = 30f;
 
     private static readonly Vector2 Top = new(0.5f, 1f), Middle = new(0.5f, 0.5f);
 
