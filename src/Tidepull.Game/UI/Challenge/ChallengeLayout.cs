@@ -105,13 +105,10 @@ public static class ChallengeLayout
     private static RectTransform Panel(Scene scene, Transform hud, string name) =>
         scene.Placed(name, hud, TopCenter, new Vector2(40f, -515f), new Vector2(PanelWidth, 140f));
 
-    private static (RectTransform Frame, Image Fill) TimedBar(Scene scene, RectTransform panel, Vector2 offset)
+    /// <summary>A mode's time bar along the top of <paramref name="panel"/>, shifted by <paramref name="offset"/>.</summary>
+    private static BarParts TimedBar(Scene scene, RectTransform panel, Vector2 offset)
     {
         var size = new Vector2(PanelWidth - 120f, 56f);
-        var frame = scene.Placed("Bar", panel, TopCenter, offset + new Vector2(0f, -size.Y / 2f), size);
-        frame.AddImage(HudArt.BarFrame("hud/mode-bar-frame", (int)size.Y), Color.White, ImageType.Sliced);
-        var inner = size - new Vector2(2f * HudArt.FillInset);
-        var fill = scene.Placed("Fill", frame, Middle, Vector2.Zero, inner).AddHorizontalFill(HudArt.BarFill("hud/mode-bar-fill", (int)inner.X, (int)inner.Y), TimeBar);
-        return (frame, fill);
+        return scene.AddBar("Bar", panel, TopCenter, offset + new Vector2(0f, -size.Y / 2f), size, "hud/mode-bar-frame", "hud/mode-bar-fill", TimeBar);
     }
 }

@@ -16,6 +16,9 @@ public readonly record struct ButtonParts(RectTransform Rect, Button Button, Ima
 /// <summary>What <see cref="Widgets.AddSlider"/> made: the slider's rectangle (which takes the pointer), its control, the track, its fill and the knob.</summary>
 public readonly record struct SliderParts(RectTransform Rect, Slider Slider, RectTransform Track, Image Fill, RectTransform Knob);
 
+/// <summary>What <see cref="Widgets.AddBar"/> made: the bar's frame and the fill inside it.</summary>
+public readonly record struct BarParts(RectTransform Frame, Image Fill);
+
 /// <summary>What <see cref="Widgets.AddFramedPicture"/> made: the frame's rectangle, its card and the picture in it.</summary>
 public readonly record struct FramedPicture(RectTransform Rect, Image Frame, Image Picture);
 
@@ -150,5 +153,21 @@ public static class Widgets
         var frame = rect.AddImage(InterfaceArt.Card, Color.White, ImageType.Sliced);
         var picture = scene.AddPicture(pictureName, rect, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(pictureSide), null);
         return new FramedPicture(rect, frame, picture);
+    }
+
+    /// <summary>
+    /// A bar called <paramref name="name"/> of <paramref name="size"/> placed like <see cref="InterfaceBuilder.Placed"/>:
+    /// its frame drawn as <paramref name="frameArt"/> and, inset in it, a fill drawn as <paramref name="fillArt"/>, tinted
+    /// <paramref name="color"/> and filled <paramref name="fill"/> of the way from the left.
+    /// </summary>
+    public static BarParts AddBar(this Scene scene, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
+        string frameArt, string fillArt, Color color, float fill = 1f)
+    {
+        var frame = scene.Placed(name, parent, anchor, position, size);
+        frame.AddImage(HudArt.BarFrame(frameArt, (int)size.Y), Color.White, ImageType.Sliced);
+        var inner = size - new Vector2(2f * HudArt.FillInset);
+        var fillImage = scene.Placed("Fill", frame, new Vector2(0.5f, 0.5f), Vector2.Zero, inner)
+            .AddHorizontalFill(HudArt.BarFill(fillArt, (int)inner.X, (int)inner.Y), color, fill);
+        return new BarParts(frame, fillImage);
     }
 }

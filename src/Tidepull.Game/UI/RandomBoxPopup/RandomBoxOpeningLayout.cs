@@ -51,7 +51,8 @@ public static class RandomBoxOpeningLayout
             new Vector2(LabelWidth, BarHeight), "", Widgets.BodySize);
         var next = scene.AddText("Next Level", panel, Top, barRow + new Vector2(PanelSize.X / 2f - Margin - LabelWidth / 2f, 0f),
             new Vector2(LabelWidth, BarHeight), "", Widgets.BodySize);
-        var fill = LevelBar(scene, panel, barRow, new Vector2(PanelSize.X - 2f * (Margin + LabelWidth + 10f), BarHeight));
+        var fill = scene.AddBar("Level Bar", panel, Top, barRow, new Vector2(PanelSize.X - 2f * (Margin + LabelWidth + 10f), BarHeight),
+            "ui/box-level-bar", "ui/box-level-fill", Palette.Experience, 0f).Fill;
 
         var gridRect = scene.Placed("Prizes", panel, Top, new Vector2(0f, -2f * Margin - BarHeight - GridSize.Y / 2f), GridSize);
         var grid = gridRect.GameObject.AddComponent<GridLayoutGroup>(g =>
@@ -73,15 +74,6 @@ public static class RandomBoxOpeningLayout
         });
         ok.Button.OnClick += opening.OkButton;
         return new Parts(opening, panel, prize, ok.Button);
-    }
-
-    private static Image LevelBar(Scene scene, RectTransform panel, Vector2 position, Vector2 size)
-    {
-        var frame = scene.Placed("Level Bar", panel, Top, position, size);
-        frame.AddImage(HudArt.BarFrame("ui/box-level-bar", (int)size.Y), Color.White, ImageType.Sliced);
-        var inner = size - new Vector2(2f * HudArt.FillInset);
-        return scene.Placed("Fill", frame, Middle, Vector2.Zero, inner)
-            .AddHorizontalFill(HudArt.BarFill("ui/box-level-fill", (int)inner.X, (int)inner.Y), Palette.Experience, 0f);
     }
 
     /// <summary>The template prize cell, built hidden; the grid gives each copy its size.</summary>
