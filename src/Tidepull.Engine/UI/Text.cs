@@ -8,11 +8,16 @@ namespace Tidepull.Engine.UI;
 /// <see cref="ShrinkToFit"/> is set. Text is measured through <see cref="UISystem.TextMeasurer"/>, so the host
 /// draws exactly the <see cref="Lines"/> worked out here. Sizes are canvas pixels. Not a raycast target by default.
 /// Its preferred layout width is its widest line unwrapped, its preferred height that of its lines at the current width.
+/// A label refreshed often takes its characters through <see cref="SetIfChanged"/>, which keeps them in a buffer of its
+/// own, so changing the shown text makes no garbage; <see cref="Value"/> makes their string only when it is read.
 /// </summary>
 public sealed class Text : Graphic, ILayoutElement
 {
     private readonly List<TextLine> lines = [];
-    private string value = "";
+    // The shown characters: the string, or while it is null the first bufferLength characters of buffer.
+    private string? value = "";
+    private char[] buffer = [];
+    private int bufferLength;
     private float fontSize = 36f;
     private float minFontSize = 12f;
     private bool bold;
@@ -30,7 +35,17 @@ public sealed class Text : Graphic, ILayoutElement
 
     public Text() => RaycastTarget = false;
 
-    public string Value { get => value; set => Set(ref this.value, value ?? "", affectsSize: true); }
+    public string Value
+    {
+        get => value ??= new string(buffer, 0, bufferLength);
+        set
+        {
+            var text = value ?? "";
+            if (Shown.SequenceEqual(text)) return;
+            this.value = text;
+            Changed(affectsSize: true);
+        }
+    }
 
     /// <summary>The font size in canvas pixels (at least 1).</summary>
     public float FontSize { get => fontSize; set => Set(ref fontSize, MathF.Max(1f, value), affectsSize: true); }
@@ -77,7 +92,18 @@ public sealed class Text : Graphic, ILayoutElement
     }
 
     /// <summary>The characters of one line of <see cref="Lines"/>.</summary>
-    public ReadOnlySpan<char> GetLineText(TextLine line) => value.AsSpan(line.Start, line.Length);
+    public ReadOnlySpan<char> GetLineText(TextLine line) => Shown.Slice(line.Start, line.Length);
+
+    /// <summary>Shows <paramref name="characters"/>, copied into the label's own buffer; nothing happens when they are shown already.</summary>
+    public void SetIfChanged(ReadOnlySpan<char> characters)
+    {
+        if (Shown.SequenceEqual(characters)) return;
+        if (buffer.Length < characters.Length) buffer = new char[Math.Max(characters.Length, buffer.Length * 2)];
+        characters.CopyTo(buffer);
+        bufferLength = characters.Length;
+        value = null;
+        Changed(affectsSize: true);
+    }
 
     public int LayoutPriority => 0;
 
@@ -86,10 +112,10 @@ public sealed class Text : Graphic, ILayoutElement
         var measurer = Scene.UI.TextMeasurer;
         if (axis == Axis.Horizontal)
         {
-            preferredWidth = TextLayout.Break(value, fontSize, bold, float.PositiveInfinity, measurer, null).Widest;
+            preferredWidth = TextLayout.Break(Shown, fontSize, bold, float.PositiveInfinity, measurer, null).Widest;
             return;
         }
-        var lineCount = TextLayout.Break(value, fontSize, bold, MaxLineWidth(RectTransform.Rect), measurer, null).Count;
+        var lineCount = TextLayout.Break(Shown, fontSize, bold, MaxLineWidth(RectTransform.Rect), measurer, null).Count;
         preferredHeight = lineCount * measurer.LineHeight(fontSize);
     }
 
@@ -98,6 +124,8 @@ public sealed class Text : Graphic, ILayoutElement
     public float GetPreferredSize(Axis axis) => axis == Axis.Horizontal ? preferredWidth : preferredHeight;
 
     public float GetFlexibleSize(Axis axis) => -1f;
+
+    private ReadOnlySpan<char> Shown => value is null ? buffer.AsSpan(0, bufferLength) : value.AsSpan();
 
     private float MaxLineWidth(Rect rect) => wrap ? MathF.Max(0f, rect.Width) : float.PositiveInfinity;
 
@@ -119,7 +147,7 @@ public sealed class Text : Graphic, ILayoutElement
         renderedFontSize = size;
 
         lines.Clear();
-        TextLayout.Break(value, size, bold, MaxLineWidth(rect), measurer, lines);
+        TextLayout.Break(Shown, size, bold, MaxLineWidth(rect), measurer, lines);
         var lineHeight = measurer.LineHeight(size);
         var top = rect.Max.Y - (rect.Height - lines.Count * lineHeight) * alignment.FromTop();
         for (var i = 0; i < lines.Count; i++)
@@ -132,7 +160,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     private bool Fits(float size, Rect rect, ITextMeasurer measurer)
     {
-        var (count, widest) = TextLayout.Break(value, size, bold, MaxLineWidth(rect), measurer, null);
+        var (count, widest) = TextLayout.Break(Shown, size, bold, MaxLineWidth(rect), measurer, null);
         return count * measurer.LineHeight(size) <= rect.Height && widest <= rect.Width;
     }
 
@@ -140,6 +168,11 @@ public sealed class Text : Graphic, ILayoutElement
     {
         if (EqualityComparer<T>.Default.Equals(field, newValue)) return;
         field = newValue;
+        Changed(affectsSize);
+    }
+
+    private void Changed(bool affectsSize)
+    {
         linesDirty = true;
         if (affectsSize) LayoutUtility.MarkDirty(this);
     }

@@ -106,7 +106,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Two_quick_pulls_give_two_rising_numbers_each_removed_a_second_after_it_appeared()
+    public void Two_quick_pulls_give_two_rising_numbers_each_hidden_a_second_after_it_appeared()
     {
         // World (2, -3) is 200 pixels right of and 300 below the screen's centre.
         ui.Target(ui.Catalogue.Objects[0], new Vector3(2f, -3f, 0f));
@@ -123,10 +123,10 @@ public sealed class HudTests : IDisposable
         Assert.Equal(("12", "1.5K"), (first.GameObject.GetComponent<Text>()!.Value, second.GameObject.GetComponent<Text>()!.Value));
         Assert.True(first.Position.Y > 660f && second.Position.Y == 660f);
         ui.Wait(0.65f);
-        Assert.False(first.GameObject.IsDestroyed);
+        Assert.True(first.GameObject.ActiveSelf);
         Assert.Equal(2, InterfaceFixture.LiveCopies(layer, "Damage Number"));
         ui.Wait(0.05f);
-        Assert.True(first.GameObject.IsDestroyed);
+        Assert.False(first.GameObject.ActiveSelf);
         Assert.Equal(1, InterfaceFixture.LiveCopies(layer, "Damage Number"));
         ui.Wait(0.3f);
         Assert.Equal(0, InterfaceFixture.LiveCopies(layer, "Damage Number"));

@@ -48,7 +48,7 @@ public sealed class Hud : Component
     /// <summary>Remaining hit points in percent.</summary>
     public Text enemyHpText = null!;
 
-    /// <summary>Hidden object holding a text label, copied once per damage number under its own parent.</summary>
+    /// <summary>Hidden object holding a text label, copied under its own parent for as many damage numbers as rise at once.</summary>
     public GameObject damageTextTemplate = null!;
 
     public Image staminaBarFill = null!;
@@ -70,6 +70,11 @@ public sealed class Hud : Component
     public Coroutine? hudFeverModeAnimation_CO;
 
     private readonly WaitForSeconds flickerStep = new(FlickerStepSeconds);
+
+    /// <summary>The copies of <see cref="damageTextTemplate"/> made so far, each shown again once it has gone.</summary>
+    private readonly List<DamageNumber> damageNumbers = [];
+
+    private static readonly Predicate<DamageNumber> IsFree = number => number.IsFree;
 
     // The back bar's animation is kept here rather than in a new tween per change: the hit points change in every
     // frame of a pull, and each change restarts the animation from where the bar is.
@@ -106,20 +111,19 @@ public sealed class Hud : Component
         backBarElapsed = 0f;
     }
 
-    /// <summary>A pull has started: a number showing <paramref name="damage"/> rises from the target and fades away.</summary>
+    /// <summary>
+    /// A pull has started: a number showing <paramref name="damage"/> rises from the target and fades away. A number that
+    /// has gone is shown again rather than copied anew.
+    /// </summary>
     public void ShowDamageText(BigNumber damage, bool isSuper)
     {
-        var copy = Scene.Instantiate(damageTextTemplate, damageTextTemplate.Transform.Parent);
-        var label = copy.GetComponent<Text>() ?? throw new InvalidOperationException("the damage number template holds no text label");
-        var rect = copy.RectTransform();
-        var start = Scene.ScreenPointOf(LevelManager.Instance?.currentTarget?.Transform.Position);
-        rect.Position = new Vector3(label.Canvas?.ScreenToCanvasPoint(start) ?? start, 0f);
-        label.Value = damage.ToString("F0");
-        copy.SetActive(true);
-        label.FadeTo(0f, DamageFadeSeconds).SetDelay(DamageFadeDelay);
-        rect.AnchorPosTo(rect.AnchoredPosition + new Vector2(0f, DamageRise), DamageRiseSeconds)
-            .SetEase(Ease.OutBack, 5f)
-            .OnComplete(() => Scene.Destroy(copy));
+        var number = damageNumbers.Find(IsFree);
+        if (number is null)
+        {
+            number = new DamageNumber(Scene.Instantiate(damageTextTemplate, damageTextTemplate.Transform.Parent));
+            damageNumbers.Add(number);
+        }
+        number.Show(damage, Scene.ScreenPointOf(LevelManager.Instance?.currentTarget?.Transform.Position));
     }
 
     /// <summary>
