@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.Statistics;
 
@@ -33,11 +34,16 @@ public sealed class StatisticsFile
     {
         ArgumentException.ThrowIfNullOrEmpty(dataDirectory);
         Path = System.IO.Path.Combine(dataDirectory, FileName);
+        TemporaryPath = Path + ".tmp";
     }
 
     public string Path { get; }
 
-    private string TemporaryPath => Path + ".tmp";
+    private string TemporaryPath { get; }
+
+    // The record being written and its JSON buffer are kept from write to write, so writing makes no garbage.
+    private readonly StatisticsFileContents written = new() { version = CurrentVersion };
+    private readonly JsonFileWriter<StatisticsFileContents> writer = new(StatisticsJsonContext.Default.StatisticsFileContents);
 
     public bool Exists => File.Exists(Path);
 
@@ -45,12 +51,8 @@ public sealed class StatisticsFile
     public void Write(PlayerStatistics statistics)
     {
         ArgumentNullException.ThrowIfNull(statistics);
-        var contents = new StatisticsFileContents { version = CurrentVersion, statistics = statistics };
-        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            JsonSerializer.Serialize(stream, contents, StatisticsJsonContext.Default.StatisticsFileContents);
-            stream.Flush(flushToDisk: true);
-        }
+        written.statistics = statistics;
+        writer.Write(TemporaryPath, written);
         File.Move(TemporaryPath, Path, overwrite: true);
     }
 

@@ -124,8 +124,17 @@ public sealed class StatisticsRecorder : Component
         statistics.catches[landed.guid] = statistics.CatchesOf(landed.guid) + 1;
         var objects = GameDesign.Config.objects;
         var place = objects.IndexOf(landed);
-        var best = statistics.bestCatch is { } guid ? objects.FindIndex(o => o.guid == guid) : -1;
-        if (place > best) statistics.bestCatch = landed.guid;
+        if (place > PlaceOf(statistics.bestCatch, objects)) statistics.bestCatch = landed.guid;
+    }
+
+    /// <summary>The place in <paramref name="objects"/> of the object with <paramref name="guid"/>; -1 for none. A loop, as a search with a callback would allocate at every catch.</summary>
+    private static int PlaceOf(string? guid, List<EnemyDataSO> objects)
+    {
+        for (var i = 0; guid is not null && i < objects.Count; i++)
+        {
+            if (objects[i].guid == guid) return i;
+        }
+        return -1;
     }
 
     private void CountEarned(ResourceDataSO resource, BigNumber amount) =>

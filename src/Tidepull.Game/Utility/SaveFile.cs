@@ -15,19 +15,25 @@ public sealed class SaveFile
     /// <summary>The format written in every file; a file of any other format is not read.</summary>
     public const int CurrentVersion = 2;
 
+    // The record being written and its JSON buffer are kept from write to write, so saving makes no garbage.
+    private readonly SaveFileContents written = new() { version = CurrentVersion };
+    private readonly JsonFileWriter<SaveFileContents> writer = new(SaveJsonContext.Default.SaveFileContents);
+
     public SaveFile(string path)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         Path = path;
+        BackupPath = path + ".bak";
+        TemporaryPath = path + ".tmp";
     }
 
     /// <summary>The save file.</summary>
     public string Path { get; }
 
     /// <summary>The file as it was before the last write.</summary>
-    public string BackupPath => Path + ".bak";
+    public string BackupPath { get; }
 
-    private string TemporaryPath => Path + ".tmp";
+    private string TemporaryPath { get; }
 
     public bool Exists => File.Exists(Path);
 
@@ -43,12 +49,8 @@ public sealed class SaveFile
     public void Write(PlayerData playerData)
     {
         ArgumentNullException.ThrowIfNull(playerData);
-        var contents = new SaveFileContents { version = CurrentVersion, playerData = playerData };
-        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            JsonSerializer.Serialize(stream, contents, SaveJsonContext.Default.SaveFileContents);
-            stream.Flush(flushToDisk: true);
-        }
+        written.playerData = playerData;
+        writer.Write(TemporaryPath, written);
         BeforeReplace?.Invoke();
         if (File.Exists(Path))
         {

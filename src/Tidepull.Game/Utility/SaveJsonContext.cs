@@ -19,16 +19,19 @@ public sealed class SaveFileContents
 /// <summary>
 /// The save file's JSON, generated at build time: public fields by name, enumerations as their numbers, every map as
 /// its ordered pairs, and amounts that outgrew the double range written as "Infinity" rather than failing the write.
+/// References and amounts have converters of their own, which write them as the serializer would without boxing them.
 /// </summary>
 [JsonSourceGenerationOptions(
     IncludeFields = true,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    Converters = [typeof(PairListJsonConverterFactory)])]
+    Converters = [typeof(PairListJsonConverterFactory), typeof(SaveScriptableJsonConverterFactory), typeof(BigNumberJsonConverter)])]
 [JsonSerializable(typeof(SaveFileContents))]
-// The keys and values of the maps, which the pair converter asks for one by one.
+// The keys and values of the maps, which the pair converter asks for one by one, and the fields of references and amounts.
 [JsonSerializable(typeof(GameSettings.SettingsType))]
 [JsonSerializable(typeof(bool))]
 [JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(BigNumber))]
 [JsonSerializable(typeof(EquippableDataSO.EquippableCategory))]
 [JsonSerializable(typeof(SaveScriptable<PlayerStatDataSO>))]
