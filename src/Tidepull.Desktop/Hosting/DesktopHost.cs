@@ -71,6 +71,7 @@ internal static class DesktopHost
         var pacer = new FramePacer(CameraController.TargetFrameRate, paced: options.FixedDeltaSeconds is null);
         var scriptRunner = script is null ? null : new ScriptRunner(script, scene.ScreenSize);
         var scriptOutputs = new ScriptOutputs(scene, log);
+        var collections = new CollectionLog(log);
         try
         {
             var shotTaken = false;
@@ -116,6 +117,7 @@ internal static class DesktopHost
                     StartupMemory.Release();
                     allocatedAfterFirstFrame = GC.GetAllocatedBytesForCurrentThread();
                 }
+                collections.AfterFrame(pacer.FrameCount, scene.Time.SinceStart);
                 // The pause menu's Quit asks once the frame has written the save.
                 if (lastFrame || scriptRunner?.QuitRequested == true || PauseMenu.Instance is { quitRequested: true }) break;
                 if (SavesPopup.Instance is { restartRequested: true })
