@@ -83,8 +83,14 @@ public sealed class EnemyDataSO : SavableDesignObject
     public SDictionary<ResourceDataSO, BigNumber> Rewards(int index)
     {
         var rewards = new SDictionary<ResourceDataSO, BigNumber>();
-        foreach (var (resource, amount) in baseRewards)
-            rewards.Add(resource, amount * BigNumber.Pow((double)rewardsGrowFactor[resource], index));
+        foreach (var (resource, _) in baseRewards) rewards.Add(resource, Reward(resource, index));
         return rewards;
     }
+
+    /// <summary>
+    /// The reward of one catch in <paramref name="resource"/> (one of <see cref="baseRewards"/>) at <paramref name="index"/>, as
+    /// <see cref="Rewards(int)"/> gives it, without building the dictionary: what a catch pays, resource by resource.
+    /// </summary>
+    public BigNumber Reward(ResourceDataSO resource, int index) =>
+        baseRewards[resource] * BigNumber.Pow((double)rewardsGrowFactor[resource], index);
 }

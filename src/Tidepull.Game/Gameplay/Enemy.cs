@@ -155,8 +155,9 @@ public sealed class Enemy : Component
     {
         var ledger = ResourcesManager.Required;
         var at = Transform.Position;
-        foreach (var (resource, amount) in enemyDataSO.Rewards())
-            ledger.AddResource(resource, resource.MultipliedRewardValue(amount), at, false, null);
+        var index = enemyDataSO.Index();
+        foreach (var (resource, _) in enemyDataSO.baseRewards)
+            ledger.AddResource(resource, resource.MultipliedRewardValue(enemyDataSO.Reward(resource, index)), at, false, null);
     }
 
     protected override void Awake()

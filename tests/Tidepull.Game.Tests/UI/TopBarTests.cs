@@ -120,21 +120,27 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void Repeated_gains_leave_nothing_behind()
+    public void Repeated_gains_leave_nothing_shown_and_later_ones_show_the_same_copies_again()
     {
-        var before = CanvasRoot.ChildCount;
-        for (var i = 0; i < 5; i++)
+        void FiveGains()
         {
-            ui.Game.Ledger.AddResource(Catalogue.Gold, 20);
-            ui.Step(10);
+            for (var i = 0; i < 5; i++)
+            {
+                ui.Game.Ledger.AddResource(Catalogue.Gold, 20);
+                ui.Step(10);
+            }
+            ui.Step(FlightFrames);
+            Assert.Equal(0, FlyingIcons);
+            Assert.True(Gains(Gold) > 0);
+            ui.Wait(ResourceFrame.AddedTextSeconds);
+            Assert.Equal(0, Gains(Gold));
         }
-        ui.Step(FlightFrames);
-        Assert.Equal(0, FlyingIcons);
-        Assert.True(Gains(Gold) > 0);
 
-        ui.Wait(ResourceFrame.AddedTextSeconds);
+        FiveGains();
+        var made = (CanvasRoot.ChildCount, Gold.Transform.ChildCount);
+        FiveGains();
 
-        Assert.Equal((before, 0), (CanvasRoot.ChildCount, Gains(Gold)));
+        Assert.Equal(made, (CanvasRoot.ChildCount, Gold.Transform.ChildCount));
     }
 
     [Fact]

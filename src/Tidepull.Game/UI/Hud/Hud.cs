@@ -71,10 +71,8 @@ public sealed class Hud : Component
 
     private readonly WaitForSeconds flickerStep = new(FlickerStepSeconds);
 
-    /// <summary>The copies of <see cref="damageTextTemplate"/> made so far, each shown again once it has gone.</summary>
-    private readonly List<DamageNumber> damageNumbers = [];
-
-    private static readonly Predicate<DamageNumber> IsFree = number => number.IsFree;
+    /// <summary>The copies of <see cref="damageTextTemplate"/>, made at the first pull.</summary>
+    private CopyPool<DamageNumber>? damageNumbers;
 
     // The back bar's animation is kept here rather than in a new tween per change: the hit points change in every
     // frame of a pull, and each change restarts the animation from where the bar is.
@@ -117,13 +115,8 @@ public sealed class Hud : Component
     /// </summary>
     public void ShowDamageText(BigNumber damage, bool isSuper)
     {
-        var number = damageNumbers.Find(IsFree);
-        if (number is null)
-        {
-            number = new DamageNumber(Scene.Instantiate(damageTextTemplate, damageTextTemplate.Transform.Parent));
-            damageNumbers.Add(number);
-        }
-        number.Show(damage, Scene.ScreenPointOf(LevelManager.Instance?.currentTarget?.Transform.Position));
+        damageNumbers ??= new CopyPool<DamageNumber>(() => new DamageNumber(Scene.Instantiate(damageTextTemplate, damageTextTemplate.Transform.Parent)), number => number.IsFree);
+        damageNumbers.Take().Show(damage, Scene.ScreenPointOf(LevelManager.Instance?.currentTarget?.Transform.Position));
     }
 
     /// <summary>

@@ -12,6 +12,8 @@ namespace Tidepull.Game.UI.TopBar;
 /// </summary>
 public class ExpFrame : ResourceFrame
 {
+    private const string LevelPrefix = "Lv.";
+
     /// <summary>The progress toward the next level, 0 to 1.</summary>
     public Image fillBar = null!;
 
@@ -25,7 +27,10 @@ public class ExpFrame : ResourceFrame
     /// <summary>Shows <paramref name="level"/> (as the level plus one) and fills the bar with <paramref name="experience"/> over the level's tier.</summary>
     public void RefreshExpText(int level, BigNumber experience)
     {
-        resourceText.Value = "Lv." + (level + 1).ToString(CultureInfo.InvariantCulture);
+        Span<char> text = stackalloc char[16];
+        LevelPrefix.CopyTo(text);
+        (level + 1).TryFormat(text[LevelPrefix.Length..], out var digits, provider: CultureInfo.InvariantCulture);
+        resourceText.SetIfChanged(text[..(LevelPrefix.Length + digits)]);
         fillBar.FillAmount = (float)(experience / GameDesign.Config.GetNextPlayerExperienceTier(level)).value;
     }
 
@@ -38,23 +43,26 @@ public class ExpFrame : ResourceFrame
     /// </summary>
     public virtual void AnimateExpResourcesToCounter(BigNumber currentAmount, BigNumber amountToAdd, int startLevel, Vector3? spawnPos, bool screenSpacePos, Action? OnComplete)
     {
-        var experience = currentAmount + amountToAdd;
         var scale = resourceIcon.LossyScale;
-        FlyIcons(Math.Floor(amountToAdd.value) > 0 ? 1 : 0, new Vector3(scale, 1f), spawnPos, screenSpacePos, () =>
+        FlyIcons(Math.Floor(amountToAdd.value) > 0 ? 1 : 0, new Vector3(scale, 1f), spawnPos, screenSpacePos, new Landing(currentAmount, amountToAdd, startLevel, OnComplete));
+    }
+
+    /// <summary>The experience has arrived: each tier covered raises the level with a toast; the counter pulses, shows the level and the rest, the label pops and the callback runs.</summary>
+    protected override void Land(Landing landing)
+    {
+        var design = GameDesign.Config;
+        var experience = landing.Current + landing.Added;
+        var level = landing.StartLevel;
+        for (var tier = design.GetNextPlayerExperienceTier(level); tier <= experience; tier = design.GetNextPlayerExperienceTier(level))
         {
-            var design = GameDesign.Config;
-            var level = startLevel;
-            for (var tier = design.GetNextPlayerExperienceTier(level); tier <= experience; tier = design.GetNextPlayerExperienceTier(level))
-            {
-                experience -= tier;
-                level++;
-                ToastMessageUI.Instance?.ScheduleToastMessage(LevelUpMessage(level), ToastMessageUI.Type.success);
-            }
-            Pulse();
-            RefreshExpText(level, experience);
-            ShowResourcesAddedText(amountToAdd);
-            OnComplete?.Invoke();
-        });
+            experience -= tier;
+            level++;
+            ToastMessageUI.Instance?.ScheduleToastMessage(LevelUpMessage(level), ToastMessageUI.Type.success);
+        }
+        Pulse();
+        RefreshExpText(level, experience);
+        ShowResourcesAddedText(landing.Added);
+        landing.OnComplete?.Invoke();
     }
 
     /// <summary>The toast that announces <paramref name="level"/> (stored, so shown plus one).</summary>

@@ -14,6 +14,7 @@ namespace Tidepull.Game.UI.TopBar;
 /// The top bar's counter of one resource. The ledger refreshes it after a payment and hands it every gain, which it
 /// shows as icons flying along curved paths from where the gain happened to the counter; when they land the counter
 /// pulses, shows the new total and pops a "+" label. A change of the number notation shows the stored amount again.
+/// The flying icons and the labels are copies made once and shown again for later gains, so gains make no garbage.
 /// </summary>
 public class ResourceFrame : Component
 {
@@ -47,11 +48,19 @@ public class ResourceFrame : Component
     /// <summary>Hidden template of the label that shows the amount gained.</summary>
     public GameObject resourcesAddedText = null!;
 
+    private CopyPool<FlyingIcon> flyingIcons = null!;
+    private CopyPool<IconFlight> flights = null!;
+    private CopyPool<GainLabel> gainLabels = null!;
+    private Tweener<Vector3>? pulse;
+
+    /// <summary>A gain whose icons fly: the amount before it, the amount added, the level before it (for experience) and what runs when it lands.</summary>
+    public readonly record struct Landing(BigNumber Current, BigNumber Added, int StartLevel, Action? OnComplete);
+
     /// <summary>Shows the stored amount of the resource; called by the ledger after a payment.</summary>
     public virtual void RefreshText() => RefreshText(StoredAmount);
 
     /// <summary>Shows <paramref name="amount"/> as a whole number.</summary>
-    public void RefreshText(BigNumber amount) => resourceText.Value = amount.ToString("F0");
+    public void RefreshText(BigNumber amount) => resourceText.ShowAmount(amount);
 
     /// <summary>
     /// Shows a gain of <paramref name="amountToAdd"/> on top of <paramref name="currentAmount"/>: one icon per whole unit
@@ -62,40 +71,21 @@ public class ResourceFrame : Component
     /// </summary>
     public virtual void AnimateResourcesToCounter(BigNumber currentAmount, BigNumber amountToAdd, Vector3? spawnPos, bool screenSpacePos, Action? OnComplete)
     {
-        var total = currentAmount + amountToAdd;
         var count = (int)Math.Clamp(Math.Floor(amountToAdd.value), 0d, MaxFlyingIcons);
-        FlyIcons(count, new Vector3(FlyingIconScale, FlyingIconScale, 1f), spawnPos, screenSpacePos, () =>
-        {
-            Pulse();
-            RefreshText(total);
-            ShowResourcesAddedText(amountToAdd);
-            OnComplete?.Invoke();
-            AudioManager.Instance?.PlayCoinsSound();
-        });
+        FlyIcons(count, new Vector3(FlyingIconScale, FlyingIconScale, 1f), spawnPos, screenSpacePos, new Landing(currentAmount, amountToAdd, 0, OnComplete));
     }
 
-    /// <summary>Pops a copy of the "+" label with <paramref name="amount"/> as a whole number; it is removed after <see cref="AddedTextSeconds"/>.</summary>
-    public void ShowResourcesAddedText(BigNumber amount)
-    {
-        var copy = Scene.Instantiate(resourcesAddedText, resourcesAddedText.Transform.Parent);
-        var label = copy.GetComponent<Text>() ?? throw new InvalidOperationException("the gain label template holds no text label");
-        label.Value = "+" + amount.ToString("F0");
-        copy.SetActive(true);
-        var rect = copy.RectTransform();
-        var scale = rect.LocalScale;
-        rect.LocalScale = Vector3.Zero;
-        Scene.Tweens.Play(new Sequence()
-            .Insert(0f, rect.ScaleTo(scale, 0.25f).SetEase(Ease.OutBack))
-            .Insert(AddedTextSeconds - 0.4f, label.FadeTo(0f, 0.4f))
-            .AppendCallback(() => Scene.Destroy(copy))
-            .SetTarget(copy));
-    }
+    /// <summary>Pops a copy of the "+" label with <paramref name="amount"/> as a whole number; it hides after <see cref="AddedTextSeconds"/>.</summary>
+    public void ShowResourcesAddedText(BigNumber amount) => gainLabels.Take().Show(amount);
 
     /// <summary>The amount of the resource in the saved state; none held reads 0.</summary>
     protected BigNumber StoredAmount => SaveLoadManager.Required.playerData.resources.GetValueOrDefault(resourceDataSO.GetSave());
 
     protected override void Awake()
     {
+        flyingIcons = new CopyPool<FlyingIcon>(MakeFlyingIcon, icon => icon.IsFree);
+        flights = new CopyPool<IconFlight>(() => new IconFlight(Land), flight => flight.IsFree);
+        gainLabels = new CopyPool<GainLabel>(() => new GainLabel(Scene.Instantiate(resourcesAddedText, resourcesAddedText.Transform.Parent)), label => label.IsFree);
         resourcesAddedText.SetActive(false);
         RefreshText();
         var sprite = IconArt.Get(resourceDataSO.icon.Name);
@@ -109,44 +99,65 @@ public class ResourceFrame : Component
 
     /// <summary>
     /// Flies <paramref name="count"/> copies of the icon at <paramref name="scale"/> to it, over the whole interface
-    /// (at the top of the icon's canvas), and runs <paramref name="landed"/> when all have arrived; with no icon, at once.
+    /// (at the top of the icon's canvas), and lands <paramref name="landing"/> when all have arrived; with no icon, at once.
     /// </summary>
-    protected void FlyIcons(int count, Vector3 scale, Vector3? spawnPos, bool screenSpacePos, Action landed)
+    protected void FlyIcons(int count, Vector3 scale, Vector3? spawnPos, bool screenSpacePos, Landing landing)
     {
         if (count <= 0)
         {
-            landed();
+            Land(landing);
             return;
         }
-        Transform top = resourceIcon;
-        while (top.Parent is not null) top = top.Parent;
-        var start = StartPoint(top, spawnPos, screenSpacePos);
+        var start = StartPoint(TopOfInterface(), spawnPos, screenSpacePos);
         var end = resourceIcon.Position with { Z = 0f };
         var random = Scene.Services.Random;
-        var flight = new Sequence().SetTarget(this).OnComplete(landed);
+        var flight = flights.Take();
+        flight.Start(landing, count);
         for (var i = 0; i < count; i++)
         {
-            var copy = Scene.Instantiate(resourceIcon.GameObject, resourceIcon.Parent);
-            var rect = copy.RectTransform();
-            rect.SetParent(top);
-            copy.SetActive(true);
-            rect.LocalScale = scale;
-            rect.Position = start;
             var r = random.InsideUnitCircle;
             var p1 = start + FlightSpread * new Vector3(r, 0f);
             var p2 = new Vector3((p1.X + end.X) / 2f + FlightSpread * r.X, (p1.Y + end.Y) / 2f, 0f);
-            flight.Insert(0f, rect.PathTo([p1, p2, end], FlightSeconds, resolution: 10)
-                .SetEase(Ease.InOutSine)
-                .OnComplete(() => Scene.Destroy(copy)));
+            flyingIcons.Take().Fly(flight, scale, start, [p1, p2, end]);
         }
-        Scene.Tweens.Play(flight);
+    }
+
+    /// <summary>A gain has arrived: the counter pulses, shows the total and pops the label; then its callback runs and the coins sound plays.</summary>
+    protected virtual void Land(Landing landing)
+    {
+        Pulse();
+        RefreshText(landing.Current + landing.Added);
+        ShowResourcesAddedText(landing.Added);
+        landing.OnComplete?.Invoke();
+        AudioManager.Instance?.PlayCoinsSound();
     }
 
     /// <summary>Pulses the counter once, starting from its rest scale even when a pulse is still running.</summary>
     protected void Pulse()
     {
         Transform.KillTweens(complete: true);
-        Transform.ScaleTo(Transform.LocalScale + new Vector3(PulseGrowth), PulseSeconds).SetLoops(2, LoopType.Yoyo);
+        var grown = Transform.LocalScale + new Vector3(PulseGrowth);
+        if (pulse is null)
+        {
+            pulse = Transform.ScaleTo(grown, PulseSeconds).SetLoops(2, LoopType.Yoyo);
+            return;
+        }
+        pulse.ChangeEndValue(grown);
+        pulse.Restart();
+    }
+
+    private FlyingIcon MakeFlyingIcon()
+    {
+        var copy = Scene.Instantiate(resourceIcon.GameObject, resourceIcon.Parent);
+        copy.RectTransform().SetParent(TopOfInterface());
+        return new FlyingIcon(copy);
+    }
+
+    private Transform TopOfInterface()
+    {
+        Transform top = resourceIcon;
+        while (top.Parent is not null) top = top.Parent;
+        return top;
     }
 
     /// <summary>Where a gain starts, in the canvas pixels of <paramref name="top"/>.</summary>
