@@ -83,4 +83,66 @@ public class TextTests
         rect.SizeDelta = new Vector2(40f, 200f);
         Assert.Equal(4, text.Lines.Count);
     }
+
+    // Each step sets the label's text, through a string ("=...") or through characters ("~..."); the label then shows
+    // the last one set, in its value and in its lines.
+    [Theory]
+    [InlineData(new[] { "~35/100" }, "35/100")]
+    [InlineData(new[] { "=Gold", "~12" }, "12")]
+    [InlineData(new[] { "~a longer text than before", "~34/100" }, "34/100")]
+    [InlineData(new[] { "~34/100", "=Exhausted" }, "Exhausted")]
+    [InlineData(new[] { "~34/100", "~" }, "")]
+    public void Characters_set_by_span_are_shown_until_other_text_replaces_them(string[] steps, string shown)
+    {
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
+        var text = scene.Box("label", canvas.Transform, Vector2.Zero, new Vector2(1000f, 200f)).GameObject.AddComponent<Text>();
+
+        foreach (var step in steps)
+        {
+            if (step[0] == '=') text.Value = step[1..];
+            else text.SetIfChanged(step.AsSpan(1));
+        }
+
+        Assert.Equal(shown, string.Concat(text.Lines.Select(line => text.GetLineText(line).ToString())));
+        Assert.Equal(shown, text.Value);
+    }
+
+    [Fact]
+    public void A_copied_label_keeps_its_own_characters()
+    {
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
+        var text = scene.Box("label", canvas.Transform, Vector2.Zero, new Vector2(1000f, 200f)).GameObject.AddComponent<Text>();
+        text.SetIfChanged("12");
+
+        var copy = scene.Instantiate(text.GameObject, canvas.Transform).GetComponent<Text>()!;
+        copy.SetIfChanged("34");
+
+        Assert.Equal(("12", "34"), (text.Value, copy.Value));
+    }
+
+    [Fact]
+    public void A_label_refreshed_with_changing_characters_allocates_nothing_once_its_buffer_holds_the_longest()
+    {
+        using var scene = TestScenes.Create();
+        var canvas = scene.CreateCanvas("canvas");
+        var text = scene.Box("label", canvas.Transform, Vector2.Zero, new Vector2(1000f, 200f)).GameObject.AddComponent<Text>();
+        void Show(int stamina)
+        {
+            Span<char> characters = stackalloc char[8];
+            stamina.TryFormat(characters, out var written);
+            characters[written++] = '/';
+            "100".CopyTo(characters[written..]);
+            text.SetIfChanged(characters[..(written + 3)]);
+            _ = text.Lines;
+        }
+        Show(100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var stamina = 99; stamina >= 0; stamina--) Show(stamina);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("0/100", text.Value);
+    }
 }

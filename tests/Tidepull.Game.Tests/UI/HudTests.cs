@@ -133,6 +133,29 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_pull_after_the_numbers_have_gone_shows_a_hidden_one_again_on_top_opaque_and_with_its_own_text()
+    {
+        ui.Target(ui.Catalogue.Objects[0]);
+        var layer = Hud.damageTextTemplate.Transform.Parent!;
+        Hud.ShowDamageText(12, false);
+        ui.Wait(0.3f);
+        Hud.ShowDamageText(1500, false);
+        ui.Wait(1f);
+        var children = layer.ChildCount;
+
+        Hud.ShowDamageText(7, false);
+        var shown = layer.GetChild(layer.ChildCount - 1);
+        var label = shown.GameObject.GetComponent<Text>()!;
+
+        Assert.Equal((children, 1), (layer.ChildCount, InterfaceFixture.LiveCopies(layer, "Damage Number")));
+        Assert.Equal(("7", 1f, true), (label.Value, label.Color.A, shown.GameObject.ActiveSelf));
+        var rect = (RectTransform)shown;
+        var start = rect.AnchoredPosition.Y;
+        ui.Wait(Hud.DamageRiseSeconds);
+        Assert.Equal((start + Hud.DamageRise, false), (rect.AnchoredPosition.Y, shown.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void A_damage_number_stays_opaque_for_half_a_second_then_fades_out()
     {
         ui.Target(ui.Catalogue.Objects[0]);
