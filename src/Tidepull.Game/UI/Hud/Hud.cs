@@ -71,8 +71,8 @@ public sealed class Hud : Component
 
     private readonly WaitForSeconds flickerStep = new(FlickerStepSeconds);
 
-    /// <summary>The copies of <see cref="damageTextTemplate"/>, made at the first pull.</summary>
-    private CopyPool<DamageNumber>? damageNumbers;
+    /// <summary>The copies of <see cref="damageTextTemplate"/>, each shown again once it has gone.</summary>
+    private CopyPool<DamageNumber> damageNumbers = null!;
 
     // The back bar's animation is kept here rather than in a new tween per change: the hit points change in every
     // frame of a pull, and each change restarts the animation from where the bar is.
@@ -115,7 +115,6 @@ public sealed class Hud : Component
     /// </summary>
     public void ShowDamageText(BigNumber damage, bool isSuper)
     {
-        damageNumbers ??= new CopyPool<DamageNumber>(() => new DamageNumber(Scene.Instantiate(damageTextTemplate, damageTextTemplate.Transform.Parent)), number => number.IsFree);
         damageNumbers.Take().Show(damage, Scene.ScreenPointOf(LevelManager.Instance?.currentTarget?.Transform.Position));
     }
 
@@ -157,6 +156,7 @@ public sealed class Hud : Component
 
     protected override void Awake()
     {
+        damageNumbers = new CopyPool<DamageNumber>(() => new DamageNumber(Scene.Instantiate(damageTextTemplate, damageTextTemplate.Transform.Parent)), number => number.IsFree);
         Enemy.OnEnemySpawned += SetupBar;
         Enemy.OnDamageReceived += UpdateBar;
         PlayerController.OnFirstDamageDealed += ShowDamageText;
