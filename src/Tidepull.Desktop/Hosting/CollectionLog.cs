@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tidepull.Engine.Platform;
 
 namespace Tidepull.Desktop.Hosting;
@@ -17,6 +18,7 @@ internal sealed class CollectionLog(ILog log)
         var collections = GC.CollectionCount(0);
         if (collections == seen) return;
         seen = collections;
-        log.Info($"garbage collected by frame {frame} ({gameSeconds:F1} s of game time): {collections} collections so far, {GC.CollectionCount(2)} of them full");
+        log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"garbage collected by frame {frame} ({gameSeconds:F1} s of game time): {collections} collections so far, {GC.CollectionCount(2)} of them full"));
     }
 }
