@@ -7,7 +7,8 @@ namespace Tidepull.Game.Tests.Fishing;
 
 /// <summary>
 /// Pulls allocate nothing once their effects have played as often at once as they do: the pull's start, the damage
-/// number, the hit-point percentage and the stamina text that change, and the frames of the pull. The data folder is
+/// number, the hit-point percentage and the stamina text that change, the frames of the pull, and in bank mode the
+/// rewards that every pull pays. The data folder is
 /// read-only, so the game writes no file: the save writer's share has tests of its own.
 /// </summary>
 [Collection("Game state")]
@@ -36,10 +37,17 @@ public sealed class PullFrameTests : IDisposable
         fakes.Dispose();
     }
 
-    [Fact]
-    public void Taps_four_times_a_second_on_a_hooked_target_allocate_nothing_once_as_many_have_played()
+    [Theory]
+    [InlineData(false)]
+    // In bank mode every pull pays the target's rewards: icons fly to the counters and "+" labels pop.
+    [InlineData(true)]
+    public void Taps_four_times_a_second_on_a_hooked_target_allocate_nothing_once_as_many_have_played(bool bankMode)
     {
+        if (bankMode) game.Bank.SetBankModeState(true);
         game.WaitUntilHooked();
+        // Six seconds of taps make every copy that the pulls' effects need at once (in bank mode the icons and labels
+        // of three gains are still shown when the next one starts).
+        Taps();
         Taps();
         var hpText = game.Find<Hud>().enemyHpText;
         var shownBefore = hpText.Value;
@@ -47,7 +55,7 @@ public sealed class PullFrameTests : IDisposable
         var allocated = AllocationMeter.Measure(Taps);
 
         Assert.Equal(0, allocated);
-        Assert.Equal(State.pulling, game.Angler.fishingState);
+        Assert.Equal((State.pulling, bankMode), (game.Angler.fishingState, game.Bank.bankModeActive));
         Assert.NotEqual(shownBefore, hpText.Value);
     }
 
