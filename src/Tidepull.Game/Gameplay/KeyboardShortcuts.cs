@@ -13,8 +13,10 @@ namespace Tidepull.Game.Gameplay;
 /// <list type="bullet">
 /// <item>Space or Enter pulls, as a click on open water does, unless a popup covers the water. With the developer
 /// keys, Space keeps its developer meaning (fever mode) and only Enter pulls.</item>
-/// <item>Esc clicks the close button of the topmost popup (nothing when it has none, or something lies over it, as
-/// the opening panel over the boxes); with no popup shown it opens the pause menu.</item>
+/// <item>Esc clicks the button that ends the topmost window: the close button of the topmost popup or, when
+/// something lies over it (as the opening panel over the boxes) or it has none, the <see cref="DismissingButton"/> a
+/// click would reach, as an "OK" or a "Collect"; nothing when there is neither. With no popup shown it opens the pause
+/// menu.</item>
 /// <item>1 to 4 click the tabs, left to right, while the tab is shown: with no popup shown it opens its popup; over
 /// another tab's popup it takes that one's place; over its own popup it closes it. Over any other popup they do nothing.</item>
 /// </list>
@@ -24,6 +26,7 @@ public sealed class KeyboardShortcuts : Component
     private static readonly Key[] TabKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
     private readonly List<Graphic> hits = [];
+    private readonly List<DismissingButton> dismissing = [];
 
     /// <summary>The object every popup lies under; its last shown child is the topmost popup.</summary>
     public Transform popupLayer = null!;
@@ -59,7 +62,15 @@ public sealed class KeyboardShortcuts : Component
             pauseMenu.GameObject.SetActive(true);
             return;
         }
-        if (PopupPanel.CloseButtonOf(topmost) is { } close && ReachedByClick(close)) close.Click();
+        if (PopupPanel.CloseButtonOf(topmost) is { } close && ReachedByClick(close))
+        {
+            close.Click();
+            return;
+        }
+        topmost.GetComponentsInChildren(dismissing);
+        var button = dismissing.Select(marker => marker.GameObject.GetComponent<Button>()).FirstOrDefault(b => b is not null && ReachedByClick(b));
+        dismissing.Clear();
+        button?.Click();
     }
 
     public void Tab(int index)

@@ -3,10 +3,11 @@ using Tidepull.Game.Setup;
 using Tidepull.Game.Tests.Fishing;
 using Tidepull.Game.Tests.UI.Screens;
 using Tidepull.Game.UI;
+using Tidepull.Game.UI.Challenge;
 
 namespace Tidepull.Game.Tests.Gameplay;
 
-/// <summary>The desktop's keys do what a click would: pull, close the topmost popup or pause, open the tabs.</summary>
+/// <summary>The desktop's keys do what a click would: pull, close the topmost window or pause, open the tabs.</summary>
 [Collection("Game state")]
 public sealed class KeyboardShortcutsTests : IDisposable
 {
@@ -14,7 +15,9 @@ public sealed class KeyboardShortcutsTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public enum Shown { Nothing, Settings, PauseMenu, StatisticsOverPauseMenu, ChallengeGoal, BoxOpening, Upgrades, Gear }
+    public enum Shown { Nothing, Settings, PauseMenu, StatisticsOverPauseMenu, ChallengeGoal, BoxOpening, BoxResult, ChallengeLost, ChallengeWon, Upgrades, Gear }
+
+    private ChallengeUI ChallengeScreens => game.Find<ChallengeUI>();
 
     /// <summary>Presses <paramref name="key"/> for one frame and lets go.</summary>
     private void Key(Key key)
@@ -43,9 +46,17 @@ public sealed class KeyboardShortcutsTests : IDisposable
             case Shown.ChallengeGoal:
                 Assert.True(game.Challenge.StartChallengeButton(game.Player.selectedObject.Value));
                 break;
-            case Shown.BoxOpening:
+            case Shown.BoxOpening or Shown.BoxResult:
                 screens.Boxes.Popup.GameObject.SetActive(true);
                 screens.Boxes.Opening.Opening.GameObject.SetActive(true);
+                if (shown == Shown.BoxResult) screens.Boxes.Opening.Opening.ShowOkButton();
+                break;
+            case Shown.ChallengeLost or Shown.ChallengeWon:
+                game.Design.challengeConfig[0].targetToReach = 1;
+                Assert.True(game.Challenge.StartChallengeButton(game.Player.selectedObject.Value));
+                game.Challenge.StartChallenge();
+                if (shown == Shown.ChallengeWon) game.Challenge.OnObjectDestroyed();
+                else game.Challenge.EndChallenge(false);
                 break;
             case Shown.Upgrades:
                 screens.Upgrades.Popup.GameObject.SetActive(true);
@@ -109,7 +120,7 @@ public sealed class KeyboardShortcutsTests : IDisposable
     [InlineData(Shown.PauseMenu, new string[0])]
     [InlineData(Shown.Settings, new string[0])]
     [InlineData(Shown.StatisticsOverPauseMenu, new[] { "Pause Menu" })]
-    // Without a close button, or with something over it, the popup waits for its own buttons.
+    // Without a button that ends it (the goal asks to choose; the opening shows its "OK" only after the reveal), the window waits.
     [InlineData(Shown.ChallengeGoal, new[] { "Challenge Goal" })]
     [InlineData(Shown.BoxOpening, new[] { "Random Box Popup" })]
     public void Esc_closes_the_topmost_popup_or_opens_the_pause_menu_when_none_shows(Shown shown, string[] left)
@@ -120,6 +131,31 @@ public sealed class KeyboardShortcutsTests : IDisposable
 
         Assert.Equal(left, ShownPopups());
         Assert.Equal(ShownPopups().Contains("Pause Menu") ? 0f : 1f, game.Scene.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(Shown.BoxResult)]
+    [InlineData(Shown.ChallengeLost)]
+    [InlineData(Shown.ChallengeWon)]
+    public void Esc_presses_the_one_button_that_ends_a_window_without_a_close_button(Shown shown)
+    {
+        var goldBefore = game.Gold;
+        Show(shown);
+        var window = shown switch
+        {
+            Shown.BoxResult => game.Screens.Boxes.Opening.Opening.GameObject,
+            Shown.ChallengeLost => ChallengeScreens.challengeFailedPopup,
+            _ => ChallengeScreens.challengeCompletedPopup,
+        };
+        Assert.True(window.Shown());
+
+        Key(Engine.Input.Key.Escape);
+
+        Assert.False(window.Shown());
+        Assert.False(ChallengeScreens.challengeHud.Shown());
+        // As its "Collect" does, Esc over a won challenge pays its rewards.
+        Assert.Equal(shown == Shown.ChallengeWon, game.Gold > goldBefore);
+        Assert.Equal(shown == Shown.BoxResult ? ["Random Box Popup"] : [], ShownPopups());
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public static class ChallengeLayout
 
         var failed = scene.AddPopupPanel("Challenge Failed", popupLayer, "Time's up!", new Vector2(820f, 620f), closable: false);
         scene.AddText("Message", failed.Body, TopCenter, new Vector2(0f, -110f), new Vector2(720f, 160f), "The catch got away this time.\nTry again in a minute!", Widgets.BodySize).Wrap = true;
-        var failedOk = BottomButton(scene, failed, "Ok", 0f, 360f, Palette.Primary, "OK");
+        var failedOk = BottomButton(scene, failed, "Ok", 0f, 360f, Palette.Primary, "OK").Dismissing();
 
         var won = scene.AddPopupPanel("Challenge Completed", popupLayer, "Challenge won!", new Vector2(880f, 1060f), closable: false);
         scene.AddText("Rewards Label", won.Body, TopCenter, new Vector2(0f, -40f), new Vector2(760f, 50f), "Rewards", Widgets.BodySize);
@@ -56,7 +56,7 @@ public static class ChallengeLayout
         scene.AddText("Unlocked Label", unlocked, TopCenter, new Vector2(0f, -30f), new Vector2(760f, 50f), "New catch unlocked!", Widgets.BodySize, Palette.Primary);
         var unlockedImage = scene.AddPicture("Picture", unlocked, Middle, new Vector2(0f, 0f), new Vector2(260f), null);
         var unlockedName = scene.AddText("Name", unlocked, BottomCenter, new Vector2(0f, 40f), new Vector2(760f, 64f), "", Widgets.TitleSize * 0.8f, Palette.Secondary, 5f);
-        var collect = BottomButton(scene, won, "Collect", 0f, 400f, Palette.Primary, "Collect");
+        var collect = BottomButton(scene, won, "Collect", 0f, 400f, Palette.Primary, "Collect").Dismissing();
 
         var ui = scene.CreateObject("Challenge UI", hud).AddComponent<ChallengeUI>(challenge =>
         {

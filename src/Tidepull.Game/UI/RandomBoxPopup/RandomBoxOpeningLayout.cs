@@ -62,7 +62,7 @@ public static class RandomBoxOpeningLayout
         });
         var prize = PrizeCell(scene, gridRect);
 
-        var ok = scene.AddButton("OK", panel, Bottom, new Vector2(0f, Margin + OkHeight / 2f), new Vector2(320f, OkHeight), Palette.Primary, "OK");
+        var ok = scene.AddButton("OK", panel, Bottom, new Vector2(0f, Margin + OkHeight / 2f), new Vector2(320f, OkHeight), Palette.Primary, "OK").Dismissing();
         var opening = root.GameObject.AddComponent<RandomBoxOpening>(o =>
         {
             o.gridLayoutGroup = grid;
