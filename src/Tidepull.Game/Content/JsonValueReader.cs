@@ -23,33 +23,38 @@ internal sealed class JsonValueReader(string file, IReadOnlyDictionary<string, C
 
     public FieldReader Fields(JsonElement element, string path) => new(this, element, path);
 
-    public int Int(JsonElement e, string path)
-    {
-        if (e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var value)) return value;
-        ReportExpected(path, "a whole number", e);
-        return 0;
-    }
-
-    // The range readers check only a value that was read: a stand-in for one that was not is not reported again.
+    public int Int(JsonElement e, string path) => WholeNumber(e, path, int.MinValue, int.MaxValue, null);
 
     /// <summary>A reading function for whole numbers of at least <paramref name="min"/>; <paramref name="why"/> ends the message of one below.</summary>
-    public Func<JsonElement, string, int> IntAtLeast(int min, string why) => (e, path) =>
-    {
-        var before = problems.Count;
-        var value = Int(e, path);
-        if (problems.Count == before && value < min) Report(path, string.Create(CultureInfo.InvariantCulture, $"must be {min} or more, found {value}; {why}"));
-        return value;
-    };
+    public Func<JsonElement, string, int> IntAtLeast(int min, string why) => (e, path) => WholeNumber(e, path, min, int.MaxValue, why);
 
     /// <summary>A reading function for whole numbers from <paramref name="min"/> to <paramref name="max"/>.</summary>
-    public Func<JsonElement, string, int> IntWithin(int min, int max, string why) => (e, path) =>
+    public Func<JsonElement, string, int> IntWithin(int min, int max, string why) => (e, path) => WholeNumber(e, path, min, max, why);
+
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to <paramref name="max"/>. One the game cannot hold, as 5000000000,
+    /// is a whole number all the same: its message says the range, as one below <paramref name="min"/> does.
+    /// </summary>
+    private int WholeNumber(JsonElement e, string path, int min, int max, string? why)
     {
-        var before = problems.Count;
-        var value = Int(e, path);
-        if (problems.Count == before && (value < min || value > max))
-            Report(path, string.Create(CultureInfo.InvariantCulture, $"must be from {min} to {max}, found {value}; {why}"));
+        var value = 0;
+        var held = e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out value);
+        if (!held && !IsWholeBeyondInt(e))
+        {
+            ReportExpected(path, "a whole number", e);
+            return 0;
+        }
+        if (held && value >= min && value <= max) return value;
+        var range = held && max == int.MaxValue
+            ? string.Create(CultureInfo.InvariantCulture, $"{min} or more")
+            : string.Create(CultureInfo.InvariantCulture, $"from {min} to {max}");
+        Report(path, $"must be {range}, found {Describe(e)}" + (why is null ? "" : "; " + why));
         return value;
-    };
+    }
+
+    /// <summary>Whether <paramref name="e"/> is a whole number too large, or too far below 0, for an int; past the doubles' range it is whole too.</summary>
+    private static bool IsWholeBeyondInt(JsonElement e) =>
+        e.ValueKind == JsonValueKind.Number && (!e.TryGetDouble(out var number) || (Math.Abs(number) > int.MaxValue && number == Math.Floor(number)));
 
     public float Float(JsonElement e, string path)
     {
