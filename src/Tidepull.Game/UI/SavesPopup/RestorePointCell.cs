@@ -2,6 +2,7 @@ using System.Globalization;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 using Tidepull.Game.Saves;
+using Tidepull.Game.UI.Kit;
 using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.UI.SavesPopup;
@@ -30,8 +31,12 @@ public sealed class RestorePointCell : Component
     /// <summary>Why the point cannot be restored, when it cannot.</summary>
     public string refusal = "";
 
-    /// <summary>When the point was taken, to the second (points made at starts can be a minute apart), in the player's time zone and culture.</summary>
-    public string TakenText => TimeZoneInfo.ConvertTimeFromUtc(point.TakenUtc, Scene.Services.Clock.LocalZone).ToString("G", CultureInfo.CurrentCulture);
+    /// <summary>
+    /// When the point was taken, in the player's time zone, year first and to the second (points made at starts can
+    /// be a minute apart): "2027-01-04 22:43:14" reads the same in every culture, and the same for day and month.
+    /// </summary>
+    public string TakenText =>
+        TimeZoneInfo.ConvertTimeFromUtc(point.TakenUtc, Scene.Services.Clock.LocalZone).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Reads and shows <paramref name="restorePoint"/>.</summary>
     public void Setup(RestorePoint restorePoint)
@@ -49,11 +54,5 @@ public sealed class RestorePointCell : Component
         else savesPopup.AskToRestore(this);
     }
 
-    protected override void Awake()
-    {
-        var button = restoreButtonFace.GetComponent<Button>() ?? throw new InvalidOperationException($"the restore button of cell '{Name}' has no button");
-        // A template that woke before it was copied hands its copies a click already bound to them: bind it once.
-        button.OnClick -= RestoreButton;
-        button.OnClick += RestoreButton;
-    }
+    protected override void Awake() => this.ButtonOn(restoreButtonFace.GameObject, "restore button").BindClickOnce(RestoreButton);
 }

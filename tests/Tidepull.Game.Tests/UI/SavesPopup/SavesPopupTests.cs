@@ -1,4 +1,6 @@
+using System.Globalization;
 using Tidepull.Engine.Platform;
+using Tidepull.Engine.Platform.Fakes;
 using Tidepull.Game.Saves;
 using Tidepull.Game.Tests.Fishing;
 using Tidepull.Game.Tests.UI.Screens;
@@ -104,6 +106,33 @@ public sealed class SavesPopupTests : IDisposable
         PressInConfirmation("Confirm");
         Restart();
         Assert.Equal((9, 900.0), (game.Player.playerLevel, game.Gold.value));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("")]
+    // A culture whose own calendar counts other years: the time still reads in the player's year.
+    [InlineData("ar-SA")]
+    public void A_point_reads_when_it_was_taken_year_first_in_the_players_time_in_any_culture(string culture)
+    {
+        var clock = (FakeClock)services.Clock;
+        clock.UtcNow = new DateTime(2027, 1, 4, 17, 13, 14, DateTimeKind.Utc);
+        clock.LocalZone = TimeZoneInfo.CreateCustomTimeZone("Ahead", new TimeSpan(5, 30, 0), "Ahead", "Ahead");
+        game.Close();
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            game = new FishingGame(services); // this start takes a point
+            OpenSaves();
+
+            Assert.Contains("2027-01-04 22:43:14", Cells().Select(cell => cell.timeText.Value));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]
