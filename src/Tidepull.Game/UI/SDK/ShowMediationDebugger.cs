@@ -1,5 +1,6 @@
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
+using Tidepull.Game.UI.Kit;
 
 namespace Tidepull.Game.UI.SDK;
 
@@ -8,11 +9,5 @@ public sealed class ShowMediationDebugger : Component
 {
     public void ShowDebugger() => Scene.Services.Ads.ShowDebugger();
 
-    protected override void Awake()
-    {
-        var button = GetComponent<Button>() ?? GameObject.AddComponent<Button>();
-        // A copy arrives with the template's binding already pointed at it: removing first keeps exactly one.
-        button.OnClick -= ShowDebugger;
-        button.OnClick += ShowDebugger;
-    }
+    protected override void Awake() => (GetComponent<Button>() ?? GameObject.AddComponent<Button>()).BindClickOnce(ShowDebugger);
 }
