@@ -21,6 +21,24 @@ internal static class LayoutProblems
         return problems;
     }
 
+    /// <summary>
+    /// Every overlap among <paramref name="pieces"/>, one line each: pieces shown together that lie under different
+    /// parents, so that no walk of a subtree compares them. Lay the interface out first.
+    /// </summary>
+    public static List<string> Among(params RectTransform[] pieces)
+    {
+        var problems = new List<string>();
+        for (var a = 0; a < pieces.Length; a++)
+        {
+            for (var b = a + 1; b < pieces.Length; b++)
+            {
+                var (first, second) = (pieces[a].WorldBounds, pieces[b].WorldBounds);
+                if (Overlap(first, second)) problems.Add($"'{pieces[a].GameObject.Name}' {first} overlaps '{pieces[b].GameObject.Name}' {second}");
+            }
+        }
+        return problems;
+    }
+
     public static bool Inside(Rect part, Rect whole) =>
         part.Min.X >= whole.Min.X - Slack && part.Min.Y >= whole.Min.Y - Slack && part.Max.X <= whole.Max.X + Slack && part.Max.Y <= whole.Max.Y + Slack;
 

@@ -101,9 +101,12 @@ public static class ChallengeLayout
     private static ButtonParts BottomButton(Scene scene, PopupParts popup, string name, float x, float width, Color color, string label) =>
         scene.AddButton(name, popup.Body, BottomCenter, new Vector2(x, 90f), new Vector2(width, 130f), color, label);
 
-    /// <summary>A panel under the target's hit-point bar, where the mode's time bar and counts go.</summary>
+    /// <summary>
+    /// A panel under the target's hit-point bar, where the mode's time bar and counts go: low enough to leave room for
+    /// the "Exhausted" label under the stamina bar.
+    /// </summary>
     private static RectTransform Panel(Scene scene, Transform hud, string name) =>
-        scene.Placed(name, hud, TopCenter, new Vector2(40f, -515f), new Vector2(PanelWidth, 140f));
+        scene.Placed(name, hud, TopCenter, new Vector2(40f, -560f), new Vector2(PanelWidth, 140f));
 
     /// <summary>A mode's time bar along the top of <paramref name="panel"/>, shifted by <paramref name="offset"/>.</summary>
     private static BarParts TimedBar(Scene scene, RectTransform panel, Vector2 offset)
