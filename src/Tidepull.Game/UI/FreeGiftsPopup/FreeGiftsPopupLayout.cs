@@ -17,7 +17,7 @@ namespace Tidepull.Game.UI.FreeGiftsPopup;
 public static class FreeGiftsPopupLayout
 {
     /// <summary>The panel's size and a card's height, in canvas pixels.</summary>
-    public static readonly Vector2 PanelSize = new(980f, 860f);
+    public static readonly Vector2 PanelSize = new(1020f, 860f);
 
     public const float CellHeight = 210f;
 
@@ -25,7 +25,7 @@ public static class FreeGiftsPopupLayout
     public const float IconSide = 160f;
 
     private const float CellSpacing = 16f, Margin = 24f, RightWidth = 240f, ButtonHeight = 110f;
-    private const float TextLeft = 2f * Margin + IconSide, TextWidth = 384f;
+    private const float TextLeft = 2f * Margin + IconSide, TextWidth = 412f;
 
     private static readonly Vector2 Left = new(0f, 0.5f), Right = new(1f, 0.5f), Middle = new(0.5f, 0.5f);
 

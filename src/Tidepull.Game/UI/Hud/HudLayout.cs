@@ -50,10 +50,10 @@ public static class HudLayout
         var stamina = scene.Placed("Stamina Bar", root, TopLeft, new Vector2(330f, -396f), new Vector2(520f, 70f));
         Icon(scene, stamina, IconArt.Get("stats/stamina"), 0.6f);
         var staminaBar = Bar(scene, stamina, new Vector2(40f, 0f), new Vector2(420f, 52f), Palette.Primary);
-        var staminaText = scene.Stretched("Amount", staminaBar.Frame).AddLabel(30f, Color.White, 4f);
+        var staminaText = scene.Stretched("Amount", staminaBar.Frame).AddLabel(36f, Color.White, 4f);
         // Just under the bar, so the exhausted state reads in words as well as in the bar's grey.
         var exhausted = scene.Placed("Exhausted", stamina, new Vector2(0.5f, 0f), new Vector2(40f, -4f), new Vector2(420f, 44f), new Vector2(0.5f, 1f))
-            .AddLabel(32f, Color.White, 4f);
+            .AddLabel(36f, Color.White, 4f);
         exhausted.Value = "Exhausted";
 
         var numbers = scene.Stretched("Damage Numbers", root);

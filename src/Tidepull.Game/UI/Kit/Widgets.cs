@@ -29,7 +29,7 @@ public readonly record struct FramedPicture(RectTransform Rect, Image Frame, Ima
 public static class Widgets
 {
     /// <summary>Body text size; titles and small labels are in <see cref="TitleSize"/> and <see cref="SmallSize"/>.</summary>
-    public const float BodySize = 40f, TitleSize = 64f, SmallSize = 30f;
+    public const float BodySize = 40f, TitleSize = 64f, SmallSize = 34f;
 
     public const float CloseButtonSize = 110f, BadgeSize = 56f;
 

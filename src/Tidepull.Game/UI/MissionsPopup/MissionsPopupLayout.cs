@@ -47,7 +47,7 @@ public static class MissionsPopupLayout
     {
         var cell = scene.AddListCard("Mission", content, CellHeight).Rect;
         var title = scene.AddCardText("Title", cell, Margin, Margin, new Vector2(TextWidth, 52f), Widgets.BodySize);
-        var subtitle = scene.AddCardText("Progress", cell, Margin, Margin + 62f, new Vector2(TextWidth, 80f), Widgets.SmallSize, ListCard.Muted,
+        var subtitle = scene.AddCardText("Progress", cell, Margin, Margin + 62f, new Vector2(TextWidth, 82f), Widgets.SmallSize, ListCard.Muted,
             Alignment.UpperLeft);
         subtitle.Wrap = true;
 

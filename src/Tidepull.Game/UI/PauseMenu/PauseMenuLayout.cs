@@ -14,7 +14,7 @@ namespace Tidepull.Game.UI.PauseMenu;
 /// </summary>
 public static class PauseMenuLayout
 {
-    public const float PanelWidth = 940f, EntryHeight = 120f, KeyRowHeight = 56f;
+    public const float PanelWidth = 1000f, EntryHeight = 120f, KeyRowHeight = 56f;
 
     private const float EntrySpacing = 24f, KeysGap = 50f, KeysTitleHeight = 60f, KeyColumn = 250f, EntryWidth = 640f;
 

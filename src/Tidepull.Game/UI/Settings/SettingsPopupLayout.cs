@@ -134,7 +134,7 @@ public static class SettingsPopupLayout
         var labelWidth = RowWidth - 3f * Margin - NotationButtonWidth;
         scene.AddText("Name", row, Left, new Vector2(Margin + labelWidth / 2f, 22f), new Vector2(labelWidth, 52f), NotationName, Widgets.BodySize,
             alignment: Alignment.MiddleLeft);
-        var example = scene.AddText("Example", row, Left, new Vector2(Margin + labelWidth / 2f, -30f), new Vector2(labelWidth, 40f), "", Widgets.SmallSize,
+        var example = scene.AddText("Example", row, Left, new Vector2(Margin + labelWidth / 2f, -30f), new Vector2(labelWidth, 42f), "", Widgets.SmallSize,
             ExampleColor, alignment: Alignment.MiddleLeft);
         var button = scene.AddButton("Notation", row, Right, new Vector2(-Margin - NotationButtonWidth / 2f, 0f), new Vector2(NotationButtonWidth, 96f),
             Palette.Primary, "");

@@ -128,8 +128,8 @@ public static class EquippablesPopupLayout
         var equip = scene.AddButton("Equip", cell, Right, new Vector2(rightX, upperY), new Vector2(RightWidth, ButtonHeight), EquipColor, "Equip");
         var equipped = EquippedMark(scene, cell, new Vector2(rightX, upperY));
         var combine = scene.AddButton("Combine", cell, Right, new Vector2(rightX, -upperY), new Vector2(RightWidth, ButtonHeight), CombineColor);
-        scene.AddText("Label", combine.Rect, Middle, new Vector2(0f, 18f), new Vector2(RightWidth - 30f, 40f), "Combine", Widgets.SmallSize, Color.White, 4f);
-        var copies = scene.AddText("Copies", combine.Rect, Middle, new Vector2(0f, -20f), new Vector2(RightWidth - 30f, 40f), "", Widgets.SmallSize, Color.White, 4f);
+        scene.AddText("Label", combine.Rect, Middle, new Vector2(0f, 20f), new Vector2(RightWidth - 30f, 42f), "Combine", Widgets.SmallSize, Color.White, 4f);
+        var copies = scene.AddText("Copies", combine.Rect, Middle, new Vector2(0f, -22f), new Vector2(RightWidth - 30f, 42f), "", Widgets.SmallSize, Color.White, 4f);
 
         return cell.GameObject.AddComponent<EquippableCell>(c =>
         {
@@ -153,8 +153,9 @@ public static class EquippablesPopupLayout
     private static GameObject EquippedMark(Scene scene, RectTransform cell, Vector2 position)
     {
         var mark = scene.Placed("Equipped", cell, Right, position, new Vector2(RightWidth, ButtonHeight));
-        scene.AddPicture("Check", mark, Left, new Vector2(34f, 0f), new Vector2(64f), IconArt.Get("glyphs/check"));
-        scene.AddText("Label", mark, Left, new Vector2(68f + (RightWidth - 68f) / 2f, 0f), new Vector2(RightWidth - 68f, 50f), "Equipped",
+        const float check = 48f, labelLeft = check + 2f;
+        scene.AddPicture("Check", mark, Left, new Vector2(check / 2f, 0f), new Vector2(check), IconArt.Get("glyphs/check"));
+        scene.AddText("Label", mark, Left, new Vector2(labelLeft + (RightWidth - labelLeft) / 2f, 0f), new Vector2(RightWidth - labelLeft, 50f), "Equipped",
             Widgets.SmallSize, EquippedGreen, alignment: Alignment.MiddleLeft);
         return mark.GameObject;
     }

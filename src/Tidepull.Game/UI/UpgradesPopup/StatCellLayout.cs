@@ -15,7 +15,7 @@ public static class StatCellLayout
 {
     public const float UpgradeCellHeight = 230f, StatLineHeight = 64f, StatLineWithButtonHeight = 100f;
 
-    private const float IconColumn = 100f, TextLeft = 200f, TextWidth = 420f;
+    private const float IconColumn = 100f, TextLeft = 186f, TextWidth = 434f;
 
     private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f), TopMiddle = new(0.5f, 1f), RightMiddle = new(1f, 0.5f);
@@ -35,7 +35,7 @@ public static class StatCellLayout
         var icon = scene.AddPicture("Icon", cell, Left, new Vector2(IconColumn, 22f), new Vector2(140f), null);
         var level = scene.AddText("Level", cell, Left, new Vector2(IconColumn, -78f), new Vector2(170f, 44f), "", Widgets.SmallSize);
         var name = scene.AddCardText("Name", cell, TextLeft, 18f, new Vector2(TextWidth, 54f), Widgets.BodySize);
-        var description = scene.AddCardText("Description", cell, TextLeft, 76f, new Vector2(TextWidth, 76f), Widgets.SmallSize);
+        var description = scene.AddCardText("Description", cell, TextLeft, 76f, new Vector2(TextWidth, 82f), Widgets.SmallSize);
         description.Wrap = true;
         var values = scene.AddCardText("Values", cell, TextLeft, UpgradeCellHeight - 18f - 52f, new Vector2(TextWidth, 52f), Widgets.BodySize);
 

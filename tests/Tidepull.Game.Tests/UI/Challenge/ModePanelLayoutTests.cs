@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
 using Tidepull.Game.Player;
@@ -10,8 +11,8 @@ namespace Tidepull.Game.Tests.UI.Challenge;
 
 /// <summary>
 /// The panel of a timed mode, under the target's bar, stays clear of the HUD's bars and of the "Exhausted" label under
-/// the stamina bar, which an angler who runs out during the mode shows beside it. The canvas is scaled whole into the
-/// window, so what is clear on the canvas is clear in every window.
+/// the stamina bar, which an angler who runs out during the mode shows beside it; in the smallest window their small
+/// lines still read. The canvas is scaled whole into the window, so what is clear on the canvas is clear in every window.
 /// </summary>
 [Collection("Game state")]
 public sealed class ModePanelLayoutTests : IDisposable
@@ -22,10 +23,41 @@ public sealed class ModePanelLayoutTests : IDisposable
 
     public enum Mode { Challenge, Bank }
 
+    private Hud Hud => game.Find<Hud>();
+
     [Theory]
     [InlineData(Mode.Challenge)]
     [InlineData(Mode.Bank)]
     public void The_panel_of_a_mode_stays_clear_of_the_bars_and_the_exhausted_label(Mode mode)
+    {
+        var panel = ExhaustedDuring(mode);
+
+        game.Scene.UI.UpdateLayout();
+
+        Assert.Empty(LayoutProblems.Among(panel.RectTransform(), Hud.staminaExhaustedLabel.RectTransform(), Frame(Hud.staminaBarFill),
+            Frame(Hud.feverBarFill), Frame(Hud.enemyHpBar), Hud.enemyNameText.GameObject.RectTransform()));
+    }
+
+    [Theory]
+    [InlineData(Mode.Challenge)]
+    [InlineData(Mode.Bank)]
+    public void In_the_smallest_window_the_hud_and_the_panel_of_a_mode_read(Mode mode)
+    {
+        game.Scene.ScreenSize = new Vector2(360f, 640f);
+        var panel = ExhaustedDuring(mode);
+        game.Scene.UI.UpdateLayout();
+        var scale = panel.GetComponentInParent<Canvas>()!.Scale;
+
+        var texts = new List<Text>();
+        Hud.GameObject.GetComponentsInChildren(texts);
+        panel.GetComponentsInChildren(texts);
+
+        Assert.Contains(Hud.staminaExhaustedLabel.GetComponent<Text>()!, texts);
+        Assert.All(texts, text => Assert.True(text.RenderedFontSize * scale >= 11f, $"'{text.Value}' is drawn {text.RenderedFontSize * scale} pixels high"));
+    }
+
+    /// <summary>Starts <paramref name="mode"/>, runs the angler out of stamina in it and returns the mode's panel.</summary>
+    private GameObject ExhaustedDuring(Mode mode)
     {
         GameObject panel;
         if (mode == Mode.Challenge)
@@ -45,14 +77,9 @@ public sealed class ModePanelLayoutTests : IDisposable
         game.Press();
         game.StepUntil(() => game.Angler.fishingState == PlayerController.FishingState.exhaust, 2f);
         game.StepSeconds(0.3f); // the label shows with the first recovery
-        var hud = game.Find<Hud>();
         Assert.True(panel.Shown());
-        Assert.True(hud.staminaExhaustedLabel.Shown());
-
-        game.Scene.UI.UpdateLayout();
-
-        Assert.Empty(LayoutProblems.Among(panel.RectTransform(), hud.staminaExhaustedLabel.RectTransform(), Frame(hud.staminaBarFill),
-            Frame(hud.feverBarFill), Frame(hud.enemyHpBar), hud.enemyNameText.GameObject.RectTransform()));
+        Assert.True(Hud.staminaExhaustedLabel.Shown());
+        return panel;
     }
 
     /// <summary>The framed bar a fill lies in.</summary>

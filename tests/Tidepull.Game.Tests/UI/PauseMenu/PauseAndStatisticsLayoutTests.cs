@@ -38,9 +38,11 @@ public sealed class PauseAndStatisticsLayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData(720f, 1280f)]
-    [InlineData(540f, 960f)]
-    public void In_small_windows_each_panel_is_whole_and_its_smallest_text_stays_readable(float width, float height)
+    [InlineData(720f, 1280f, 14f)]
+    [InlineData(540f, 960f, 14f)]
+    // The smallest window: the key list and the counters' names still read.
+    [InlineData(360f, 640f, 11f)]
+    public void In_small_windows_each_panel_is_whole_and_its_smallest_text_stays_readable(float width, float height, float smallest)
     {
         game.Scene.ScreenSize = new Vector2(width, height);
         foreach (var screen in Enum.GetValues<Screen>())
@@ -52,7 +54,7 @@ public sealed class PauseAndStatisticsLayoutTests : IDisposable
             Assert.True(low.X >= 0f && low.Y >= 0f && high.X <= width && high.Y <= height, $"{screen}: the panel spans {low} to {high}");
             var texts = new List<Text>();
             frame.Panel.GameObject.GetComponentsInChildren(texts);
-            Assert.All(texts, text => Assert.True(text.RenderedFontSize * canvas.Scale >= 14f, $"{screen}: '{text.Value}' is drawn {text.RenderedFontSize * canvas.Scale} pixels high"));
+            Assert.All(texts, text => Assert.True(text.RenderedFontSize * canvas.Scale >= smallest, $"{screen}: '{text.Value}' is drawn {text.RenderedFontSize * canvas.Scale} pixels high"));
         }
     }
 
