@@ -40,15 +40,7 @@ public sealed class KeyboardShortcuts : Component
     public bool developerKeys;
 
     /// <summary>The topmost shown popup, or null when none shows.</summary>
-    public GameObject? TopmostPopup()
-    {
-        for (var i = popupLayer.ChildCount - 1; i >= 0; i--)
-        {
-            var popup = popupLayer.GetChild(i).GameObject;
-            if (popup.ActiveSelf && !popup.IsDestroyed) return popup;
-        }
-        return null;
-    }
+    public GameObject? TopmostPopup() => PopupPanel.Topmost(popupLayer);
 
     public void Pull()
     {

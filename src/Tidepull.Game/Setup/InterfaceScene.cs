@@ -77,6 +77,7 @@ public static class InterfaceScene
         foreach (var (resource, _) in design.resources)
             if (resource != experience) counters.Add(resource);
         var topBar = TopBarLayout.Build(scene, canvas, experience, counters, groups, scene.CreateCanvas("Toasts", InterfaceLayers.Toasts).Transform);
+        topBar.Toast.GameObject.AddComponent<ToastWindowWatch>(watch => (watch.popupLayer, watch.toast) = (popups, topBar.Toast));
         var ledger = ResourcesManager.Required;
         foreach (var (resource, frame) in topBar.Frames) ledger.resourcesFrames[resource] = frame;
 

@@ -70,6 +70,18 @@ public static class PopupPanel
         if (frame.Close is { } button) button.OnClick += close;
     }
 
+    /// <summary>The topmost shown popup under <paramref name="layer"/>, the object every popup lies under: its last shown child; null when none shows.</summary>
+    public static GameObject? Topmost(Transform layer)
+    {
+        ArgumentNullException.ThrowIfNull(layer);
+        for (var i = layer.ChildCount - 1; i >= 0; i--)
+        {
+            var popup = layer.GetChild(i).GameObject;
+            if (popup.ActiveSelf && !popup.IsDestroyed) return popup;
+        }
+        return null;
+    }
+
     /// <summary>The close button of a popup built by <see cref="AddPopupPanel"/>; null for one built without it.</summary>
     public static Button? CloseButtonOf(GameObject popupRoot)
     {

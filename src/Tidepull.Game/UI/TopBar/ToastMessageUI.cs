@@ -66,6 +66,15 @@ public sealed class ToastMessageUI : Component
             .SetTarget(this));
     }
 
+    /// <summary>Takes the toast on screen away at once, as when the window it was about gives way to another.</summary>
+    public void Clear()
+    {
+        animSequence?.Kill();
+        animSequence = null;
+        SetPosition(0f);
+        Hide();
+    }
+
     protected override void Awake()
     {
         Instance = this;

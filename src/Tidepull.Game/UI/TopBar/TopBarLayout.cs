@@ -21,6 +21,11 @@ public static class TopBarLayout
     private const float Margin = 30f, Gap = 24f, CounterWidth = 300f, ExperienceWidth = 330f;
     private const float IconScale = 0.6f;
 
+    /// <summary>How far below the top edge the shown toast's banner starts, in canvas pixels.</summary>
+    private const float ToastTop = 10f;
+
+    private static readonly Vector2 ToastSize = new(780f, 96f);
+
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
@@ -109,13 +114,16 @@ public static class TopBarLayout
         });
     }
 
-    /// <summary>The toast banner, hidden until a message comes: green for success, red for errors, orange for warnings.</summary>
+    /// <summary>
+    /// The toast banner, hidden until a message comes: green for success, red for errors, orange for warnings. Slid
+    /// down it sits along the top edge over the counters, which take no press, and clear of the close button of the
+    /// tallest popup: it hides no control of the window a message is about.
+    /// </summary>
     private static ToastMessageUI Toast(Scene scene, Transform canvas)
     {
         var holder = scene.Stretched("Toast", canvas);
-        // Slid down by 400 pixels the banner sits under the HUD's bars, over the angler's head; at rest it is hidden.
-        var banner = scene.Placed("Banner", holder, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(860f, 116f), new Vector2(0.5f, 1f));
-        holder.AnchoredPosition = new Vector2(0f, -40f);
+        var banner = scene.Placed("Banner", holder, new Vector2(0.5f, 1f), Vector2.Zero, ToastSize, new Vector2(0.5f, 1f));
+        holder.AnchoredPosition = new Vector2(0f, -ToastMessageUI.ShownPosition - ToastTop);
         banner.AddImage(HudArt.ToastBanner("hud/toast"), Color.White, ImageType.Sliced);
         var text = scene.Stretched("Message", banner);
         text.SizeDelta = new Vector2(-60f, -24f);
