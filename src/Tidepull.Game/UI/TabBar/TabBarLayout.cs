@@ -2,6 +2,7 @@ using System.Numerics;
 using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.UI;
+using Tidepull.Game.Art;
 using Tidepull.Game.Art.Catch;
 using Tidepull.Game.Art.Icons;
 using Tidepull.Game.UI.Kit;
@@ -16,8 +17,6 @@ public static class TabBarLayout
     private const float TabWidth = 246f, TabHeight = 180f, Gap = 14f;
 
     private const string GearPicture = "equippables/rods/coral-rod";
-
-    private static readonly Color TabColor = Color.FromHex("#4FA3E3");
 
     /// <summary>What <see cref="Build"/> made: the bar's group and each tab, left to right.</summary>
     public sealed record Parts(GameObject Bar, TabBar_UpgradePopupButton Upgrades, TabBar_EquippablesPopupButton Equippables,
@@ -46,9 +45,12 @@ public static class TabBarLayout
     private static T Tab<T>(Scene scene, RectTransform bar, int index, string label, Sprite picture, GenericPopup? popup) where T : TabBarButton, new()
     {
         var x = (index - 1.5f) * (TabWidth + Gap);
-        var tab = scene.AddButton(label, bar, new Vector2(0.5f, 0f), new Vector2(x, 20f + TabHeight / 2f), new Vector2(TabWidth, TabHeight), TabColor);
-        scene.AddPicture("Picture", tab.Rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(100f), picture);
-        scene.AddText("Name", tab.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(TabWidth - 24f, 44f), label, Widgets.SmallSize, Color.White, 4f);
+        var tab = scene.AddButton(label, bar, new Vector2(0.5f, 0f), new Vector2(x, 20f + TabHeight / 2f), new Vector2(TabWidth, TabHeight), Palette.Tab);
+        // The picture over the name, both clear of the face's rim.
+        var face = scene.AddFaceArea("Face", tab.Rect);
+        var faceWidth = TabWidth + face.SizeDelta.X;
+        scene.AddPicture("Picture", face, new Vector2(0.5f, 0.5f), new Vector2(0f, 18f), new Vector2(100f), picture);
+        scene.AddText("Name", face, new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(faceWidth, 44f), label, Widgets.SmallSize, Color.White, 4f);
         var badge = popup is null ? null : scene.AddBadge(tab.Rect);
         return tab.GameObject.AddComponent<T>(button =>
         {
