@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
@@ -39,8 +39,8 @@ internal sealed class SpriteImageCache(string folder, string version, ILog log)
     /// <summary>The entry's file for a sprite's drawing.</summary>
     public string PathOf(Sprite sprite)
     {
-        var key = SHA256.HashData(Encoding.UTF8.GetBytes($"{version}\n{Format}\n{SpriteTextures.Padding}\n{VectorDrawingFingerprint.Of(sprite.Drawing)}"));
-        return Path.Combine(Folder, Convert.ToHexStringLower(key.AsSpan(0, 16)) + ".sprite");
+        var key = XxHash128.Hash(Encoding.UTF8.GetBytes($"{version}\n{Format}\n{SpriteTextures.Padding}\n{VectorDrawingFingerprint.Of(sprite.Drawing)}"));
+        return Path.Combine(Folder, Convert.ToHexStringLower(key) + ".sprite");
     }
 
     /// <summary>The kept image of the sprite, or null when there is none that reads whole.</summary>

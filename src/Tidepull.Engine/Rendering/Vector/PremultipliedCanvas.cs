@@ -44,11 +44,10 @@ internal sealed class PremultipliedCanvas : IDisposable
         }
     }
 
-    /// <summary>The picture in straight-alpha RGBA8.</summary>
-    public RgbaImage ToImage()
+    /// <summary>Writes the picture in straight-alpha RGBA8 into the rows of <paramref name="image"/> from <paramref name="top"/> on, as wide as it.</summary>
+    public void WriteTo(RgbaImage image, int top)
     {
-        var image = new RgbaImage(Width, Height);
-        var bytes = image.Pixels;
+        var bytes = image.Pixels.AsSpan(4 * top * Width, 4 * Width * Height);
         var pixels = _pixels.AsSpan(0, Width * Height);
         for (int i = 0; i < pixels.Length; i++)
         {
@@ -62,7 +61,6 @@ internal sealed class PremultipliedCanvas : IDisposable
             bytes[b + 2] = (byte)ToByte(straight.Z);
             bytes[b + 3] = (byte)alpha;
         }
-        return image;
     }
 
     public void Dispose()

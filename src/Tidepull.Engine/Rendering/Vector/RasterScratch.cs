@@ -13,19 +13,25 @@ internal static class RasterScratch
     /// <summary>Buffers up to this many elements are pooled: enough for a canvas of 2048 x 2048 pixels.</summary>
     private const int MaxPooledLength = 2048 * 2048;
 
-    private static ArrayPool<Vector4> canvases = NewPool<Vector4>();
-    private static ArrayPool<float> coverage = NewPool<float>();
+    // Made on first use, so a host whose sprites all came from its disk cache never makes them.
+    private static ArrayPool<Vector4>? canvases;
+    private static ArrayPool<float>? coverage;
 
-    public static ArrayPool<Vector4> Canvases => Volatile.Read(ref canvases);
+    public static ArrayPool<Vector4> Canvases => Pool(ref canvases);
 
-    public static ArrayPool<float> Coverage => Volatile.Read(ref coverage);
+    public static ArrayPool<float> Coverage => Pool(ref coverage);
 
     /// <summary>Drops the pools; buffers rented before go back to the old pools and are collected with them.</summary>
     public static void Release()
     {
-        Volatile.Write(ref canvases, NewPool<Vector4>());
-        Volatile.Write(ref coverage, NewPool<float>());
+        Volatile.Write(ref canvases, null);
+        Volatile.Write(ref coverage, null);
     }
 
-    private static ArrayPool<T> NewPool<T>() => ArrayPool<T>.Create(MaxPooledLength, Environment.ProcessorCount);
+    private static ArrayPool<T> Pool<T>(ref ArrayPool<T>? pool)
+    {
+        if (Volatile.Read(ref pool) is { } made) return made;
+        Interlocked.CompareExchange(ref pool, ArrayPool<T>.Create(MaxPooledLength, Environment.ProcessorCount), null);
+        return Volatile.Read(ref pool)!;
+    }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 
 namespace Tidepull.Engine.Rendering.Vector;
 
@@ -10,11 +10,14 @@ namespace Tidepull.Engine.Rendering.Vector;
 /// </summary>
 public static class VectorDrawingFingerprint
 {
-    /// <summary>The SHA-256 of the drawing's description, as 64 lowercase hexadecimal digits.</summary>
+    /// <summary>
+    /// The 128-bit XXH3 hash of the drawing's description, as 32 lowercase hexadecimal digits: quick to make in managed
+    /// code, and wide enough that two different drawings do not meet by chance.
+    /// </summary>
     public static string Of(VectorDrawing drawing)
     {
         ArgumentNullException.ThrowIfNull(drawing);
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var hash = new XxHash128();
         var writer = new Writer(hash);
         writer.Int(drawing.Width);
         writer.Int(drawing.Height);
@@ -31,16 +34,16 @@ public static class VectorDrawingFingerprint
             writer.Floats(m.M11, m.M12, m.M21, m.M22, m.M31, m.M32);
             writer.Paint(shape.Paint);
         }
-        return Convert.ToHexStringLower(hash.GetHashAndReset());
+        return Convert.ToHexStringLower(hash.GetCurrentHash());
     }
 
-    private readonly struct Writer(IncrementalHash hash)
+    private readonly struct Writer(XxHash128 hash)
     {
         public void Int(int value)
         {
             Span<byte> bytes = stackalloc byte[4];
             BitConverter.TryWriteBytes(bytes, value);
-            hash.AppendData(bytes);
+            hash.Append(bytes);
         }
 
         public void Floats(params ReadOnlySpan<float> values)

@@ -13,6 +13,12 @@ public static class VectorRasterizer
     public const float Tolerance = 0.25f;
 
     /// <summary>
+    /// Rows painted as one band. A taller image is painted band by band side by side on the thread pool, each band on a
+    /// canvas of its own: a large drawing then takes a fraction of the time and of the working memory it would in one.
+    /// </summary>
+    public const int BandRows = 128;
+
+    /// <summary>
     /// Paints <paramref name="drawing"/> at <paramref name="scale"/> output pixels per drawing pixel into an
     /// image of ceil(Width * scale) x ceil(Height * scale) pixels. Whatever falls outside it is clipped.
     /// </summary>
@@ -23,12 +29,23 @@ public static class VectorRasterizer
         int width = OutputSize(drawing.Width, scale), height = OutputSize(drawing.Height, scale);
         if ((long)width * height * 4 > Array.MaxLength) throw new ArgumentOutOfRangeException(nameof(scale), scale, "The image would be too large.");
 
-        using var canvas = new PremultipliedCanvas(width, height);
+        var image = new RgbaImage(width, height);
+        int bands = (height + BandRows - 1) / BandRows;
+        if (bands <= 1) PaintBand(drawing, scale, image, 0, height);
+        else Parallel.For(0, bands, band => PaintBand(drawing, scale, image, band * BandRows, Math.Min(BandRows, height - band * BandRows)));
+        return image;
+    }
+
+    /// <summary>Paints the <paramref name="rows"/> rows of <paramref name="image"/> from <paramref name="top"/> on.</summary>
+    private static void PaintBand(VectorDrawing drawing, float scale, RgbaImage image, int top, int rows)
+    {
+        int width = image.Width;
+        using var canvas = new PremultipliedCanvas(width, rows);
         using var mask = new CoverageMask();
         var paint = new PaintSampler(width);
         var centerlines = new Polylines();
         var outline = new Polylines();
-        var toOutput = Matrix3x2.CreateScale(scale);
+        var toOutput = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0f, -top);
         foreach (var shape in drawing.Shapes)
         {
             var toCanvas = shape.Transform * toOutput;
@@ -38,7 +55,7 @@ public static class VectorRasterizer
             // Flatten and outline in the shape's own units, so that a stretching transform stretches the stroke too.
             float tolerance = Tolerance / stretch;
             PathFlattener.Flatten(shape.Path, tolerance, centerlines);
-            if (shape.Paint.Fill is { } fill && mask.Cover(centerlines, toCanvas, width, height))
+            if (shape.Paint.Fill is { } fill && mask.Cover(centerlines, toCanvas, width, rows))
             {
                 paint.Prepare(fill, toCanvas);
                 canvas.Composite(mask, paint, shape.Paint.FillRule);
@@ -46,14 +63,14 @@ public static class VectorRasterizer
             if (shape.Paint.Stroke is { Width: > 0f } stroke)
             {
                 StrokeOutliner.Outline(centerlines, stroke.Width * 0.5f, tolerance, outline);
-                if (mask.Cover(outline, toCanvas, width, height))
+                if (mask.Cover(outline, toCanvas, width, rows))
                 {
                     paint.Prepare(stroke.Color);
                     canvas.Composite(mask, paint, FillRule.NonZero);
                 }
             }
         }
-        return canvas.ToImage();
+        canvas.WriteTo(image, top);
     }
 
     /// <summary>

@@ -28,7 +28,7 @@ public sealed class FingerprintTests
     public void Drawings_built_alike_have_one_fingerprint()
     {
         Assert.Equal(VectorDrawingFingerprint.Of(Drawing()), VectorDrawingFingerprint.Of(Drawing()));
-        Assert.Matches("^[0-9a-f]{64}$", VectorDrawingFingerprint.Of(Drawing()));
+        Assert.Matches("^[0-9a-f]{32}$", VectorDrawingFingerprint.Of(Drawing()));
     }
 
     [Theory]
