@@ -78,6 +78,7 @@ public static class FishingScene
     private static void BuildAudio(Scene scene)
     {
         var sounds = new GameSounds();
+        sounds.BuildAll();
         scene.CreateObject("Audio Manager").AddComponent<AudioManager>(audio =>
         {
             audio.launch = new AudioManager.AudioClipData(sounds.Launch, 0.7f);

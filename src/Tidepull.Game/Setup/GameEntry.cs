@@ -28,6 +28,7 @@ public static class GameEntry
         options ??= new GameOptions();
         var scene = new Scene(services);
         AddCore(scene, catalogue.SavableRecords, design);
+        options.StateLoaded?.Invoke();
         AddManagers(scene, options);
         FishingScene.Build(scene);
         var screens = InterfaceScene.Build(scene);

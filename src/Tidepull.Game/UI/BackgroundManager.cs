@@ -1,6 +1,9 @@
+using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
+using Tidepull.Game.Art.Environments;
 using Tidepull.Game.Data;
 using Tidepull.Game.Gameplay;
+using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.UI;
 
@@ -17,6 +20,14 @@ public sealed class BackgroundManager : Component
         if (Scene.MainCamera is { } camera) camera.BackgroundColor = environment.backgroundColor;
         backgroundImage.Show(environment.environmentSprite);
     }
+
+    /// <summary>
+    /// The sprites of the backdrop's layers in the first frame: those of the selected object's environment, which the
+    /// level spawns at its start. Known as soon as the saved state is loaded.
+    /// </summary>
+    public static IReadOnlyList<Sprite> StartingLayers() =>
+        [.. EnvironmentArt.Describe(SaveLoadManager.Required.playerData.selectedObject.Value.environmentData.environmentSprite.Name)
+            .Layers.Select(layer => layer.Sprite)];
 
     protected override void Awake() => LevelManager.OnObjectChanged += SwitchEnvironment;
 

@@ -45,6 +45,12 @@ public sealed class SaveFile
     /// <summary>Test seam: runs after the save file has become the backup, before the temporary file becomes the save file.</summary>
     internal Action? BetweenRenames { get; set; }
 
+    /// <summary>
+    /// Builds the format's serialization contract, which the first read or write would otherwise build; safe on any
+    /// thread, so a host can have it built while the rest of the start-up runs.
+    /// </summary>
+    public static void PrepareFormat() => _ = SaveJsonContext.Default.SaveFileContents;
+
     /// <summary>Writes the whole record at once; the previous file becomes the backup.</summary>
     public void Write(PlayerData playerData)
     {

@@ -60,11 +60,11 @@ public sealed class GameSounds(ulong seed = GameSounds.DefaultSeed)
         throw new ArgumentException($"there is no sound named '{name}'", nameof(name));
     }
 
-    /// <summary>Synthesizes every sound not built yet (for a loading screen, so the first play does not wait).</summary>
-    public void BuildAll()
-    {
-        for (var i = 0; i < Recipes.Length; i++) Build(i);
-    }
+    /// <summary>
+    /// Synthesizes every sound not built yet, side by side on the thread pool (for a loading screen, so the first play
+    /// does not wait): each sound has its own generator and its own slot.
+    /// </summary>
+    public void BuildAll() => Parallel.For(0, Recipes.Length, i => Build(i));
 
     private AudioClip Build(int index)
     {
