@@ -40,30 +40,30 @@ internal static class Program
             if (parsedScript.Commands is null) return 2;
             script = parsedScript.Commands;
         }
-        // A broken catalogue is listed, never played.
-        var catalogue = CatalogueLoader.Load(options.CatalogueDirectory ?? CatalogueLoader.DefaultDirectory);
-        if (catalogue.Design is null)
+        // Loaded on a worker while the data folder is opened and the window opens; a broken catalogue is still the
+        // first thing reported, and never played.
+        var catalogue = Task.Run(() => CatalogueLoader.Load(options.CatalogueDirectory ?? CatalogueLoader.DefaultDirectory));
+        if (options.SaveCommand is { } saveCommand)
         {
-            foreach (var problem in catalogue.Problems) Console.Error.WriteLine(problem);
-            Console.Error.WriteLine($"Tidepull cannot start: its design catalogue has {catalogue.Problems.Count} problem(s), listed above");
-            return 1;
+            var loaded = catalogue.GetAwaiter().GetResult();
+            return BrokenCatalogue.Report(loaded) ? 1 : SaveCommandRunner.Run(saveCommand, options.DataDirectory, loaded, Console.Out, Console.Error);
         }
-        if (options.SaveCommand is { } saveCommand) return SaveCommandRunner.Run(saveCommand, options.DataDirectory, catalogue, Console.Out, Console.Error);
         // Held until the process ends, so no other copy of the game writes over this one's progress.
         if (!DataFolder.TryOpen(DataDirectory.Resolve(options.DataDirectory), out var dataFolder, out var refusal))
-        {
-            Console.Error.WriteLine($"Tidepull cannot start: {refusal}");
-            return 1;
-        }
+            return Refuse($"Tidepull cannot start: {refusal}", catalogue);
         using (dataFolder)
         {
             // Checked before the window library is touched: opening a window without a display kills the process.
             if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux()))
-            {
-                Console.Error.WriteLine(DisplayCheck.Message);
-                return 1;
-            }
+                return Refuse(DisplayCheck.Message, catalogue);
             return DesktopHost.Run(options, catalogue, script, dataFolder);
         }
+    }
+
+    /// <summary>Prints why the game cannot start, the catalogue's problems first when it has any; returns the exit code.</summary>
+    private static int Refuse(string line, Task<CatalogueLoadResult> catalogue)
+    {
+        if (!BrokenCatalogue.Report(catalogue.GetAwaiter().GetResult())) Console.Error.WriteLine(line);
+        return 1;
     }
 }

@@ -102,7 +102,7 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
         {
             Dispose();
-            target = Raylib.LoadRenderTexture(width, height);
+            target = LoadColourTarget(width, height);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
@@ -128,6 +128,23 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
         madeY = top;
         log.Info($"backdrop picture of {width}x{height} made");
         return true;
+    }
+
+    /// <summary>
+    /// A render target of colour only: the picture is drawn without depth tests, and the window library's own render
+    /// texture would hold a depth buffer as large as the picture besides.
+    /// </summary>
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var colour = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), Width = width, Height = height,
+            Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, colour.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("the backdrop's picture could not be made");
+        return new RenderTexture2D { Id = framebuffer, Texture = colour };
     }
 
     /// <summary>Where the picture lands for the camera at <paramref name="center"/>: moved with the camera, to whole pixels.</summary>

@@ -30,19 +30,26 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Needs the open window.</summary>
     /// <param name="cache">Where rasterised sprites are kept between runs, or null to rasterise them every run.</param>
-    public SceneRenderer(ILog log, SpriteImageCache? cache = null)
+    /// <param name="fonts">The interface font, loaded from atlases made ahead, which the renderer disposes; null to load it here.</param>
+    public SceneRenderer(ILog log, SpriteImageCache? cache = null, FontSet? fonts = null)
     {
         textures = new SpriteTextures(log, cache);
         backdrop = new BackdropComposite(log);
         context = new DrawContext(textures, shader, SpriteTextures.Upload(SoftDotImage(64)));
-        fonts = FontSet.Load(log);
-        Text = new TextPainter(fonts);
+        this.fonts = fonts ?? FontSet.Load(log);
+        Text = new TextPainter(this.fonts);
         TextMeasurer = new RaylibTextMeasurer(Text);
         interfacePainter = new InterfacePainter(Text);
     }
 
     /// <summary>Uploads sprite images made ahead with <see cref="SpriteTextures.PrepareAll"/>, so the first frame need not make them.</summary>
     public void AddSprites(IReadOnlyList<Sprite> sprites, FramedImage[] images) => textures.AddAll(sprites, images);
+
+    /// <summary>
+    /// Raised once, when the textures of everything the first frame shows are made and before any of it is drawn: the
+    /// images they were made from are garbage from then on.
+    /// </summary>
+    public event Action? FirstTexturesMade;
 
     /// <summary>Draws text in the interface font, for whatever the host draws over the scene.</summary>
     public TextPainter Text { get; }
@@ -66,7 +73,11 @@ internal sealed class SceneRenderer : IDisposable
         scene.UI.TextMeasurer = TextMeasurer;
         var interfaceItems = scene.UI.CollectDrawItems();
         var renderers = scene.Renderers.InDrawOrder();
-        if (firstFrame) textures.MakeAll(SpritesOf(renderers, interfaceItems));
+        if (firstFrame)
+        {
+            textures.MakeAll(SpritesOf(renderers, interfaceItems));
+            FirstTexturesMade?.Invoke();
+        }
 
         var camera = scene.MainCamera;
         var composed = false;

@@ -3,13 +3,16 @@ using System.Reflection;
 using Tidepull.Desktop.CommandLine;
 using Tidepull.Desktop.Drawing;
 using Tidepull.Desktop.Drawing.Overlays;
+using Tidepull.Desktop.Drawing.Text;
 using Tidepull.Desktop.Scripting;
 using Tidepull.Desktop.Services;
 using Tidepull.Game.Content;
 using Tidepull.Game.Gameplay;
 using Tidepull.Game.Setup;
+using Tidepull.Game.UI;
 using Tidepull.Game.UI.PauseMenu;
 using Tidepull.Game.UI.SavesPopup;
+using Tidepull.Game.Utility;
 
 namespace Tidepull.Desktop.Hosting;
 
@@ -24,46 +27,78 @@ namespace Tidepull.Desktop.Hosting;
 internal static class DesktopHost
 {
     /// <summary>Runs until the window is closed, the script quits or the requested frames are done; returns the process exit code.</summary>
+    /// <param name="catalogue">The design catalogue as it loads; a broken one is listed and not played.</param>
     /// <param name="script">The parsed script of <c>--script</c>, or null.</param>
     /// <param name="dataFolder">The player's folder, held for the run; a folder that cannot be written is played without saving.</param>
-    public static int Run(HostOptions options, CatalogueLoadResult catalogue, ScriptCommand[]? script, DataFolder dataFolder)
+    public static int Run(HostOptions options, Task<CatalogueLoadResult> catalogue, ScriptCommand[]? script, DataFolder dataFolder)
     {
         var log = new ConsoleLog(options.Verbose);
+        if (NativeHeap.MapLargeBlocks()) log.Info($"native blocks from {NativeHeap.MappedFrom / 1024} KB are mapped on their own");
         using var audio = new RaylibAudio(log);
         var ads = new DesktopRewardedAds(options.Ads, log);
         var cache = new SpriteImageCache(SpriteImageCache.DefaultFolder(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), GameVersion, log);
-        // The scene is built and the sprites it shows are made on a worker while the window and its GL context open;
-        // the services come first, with the window the preferences keep, read before the scene may use them beside it.
+        // The scene is built and the sprites it shows and the font are made on workers while the window and its GL
+        // context open; the services come first, with the window the preferences keep, read before the scene may use
+        // them beside it, and the save's format is made ready beside the catalogue, before the scene reads the save.
+        _ = Task.Run(SaveFile.PrepareFormat);
+        var fontAtlases = Task.Run(() => FontSet.Prepare(log));
         var services = Task.Run(() =>
         {
             var made = DesktopServices.Create(log, audio, ads, dataFolder.Path, dataFolder.Writable, options.Seed);
             return (Made: made, Window: RememberedWindow.Read(made.Preferences));
         });
         var icon = Task.Run(WindowIcon.Draw);
-        var starting = Task.Run(async () =>
+        // Known once the saved state is loaded, well before the scene is built (none when it is not built).
+        var startingLayers = new TaskCompletionSource<IReadOnlyList<Engine.Rendering.Sprite>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var gameOptions = new GameOptions(options.DevKeys, StateLoaded: () => startingLayers.TrySetResult(BackgroundManager.StartingLayers()));
+        var starting = Task.Run<(Engine.SceneGraph.Scene Scene, FirstSprites Sprites)?>(async () =>
         {
-            var building = Stopwatch.StartNew();
-            var built = GameEntry.CreateScene((await services).Made, catalogue, new GameOptions(options.DevKeys));
-            log.Info($"scene built in {building.Elapsed.TotalMilliseconds:F0} ms");
-            var shown = ShownSprites.Of(built);
-            var made = new FirstSprites(shown, SpriteTextures.PrepareAll(shown, cache));
-            log.Info($"{shown.Count} sprites ready after {building.Elapsed.TotalMilliseconds:F0} ms");
-            return (built, made);
+            try
+            {
+                var loaded = await catalogue;
+                if (loaded.Design is null) return null;
+                Mark(log, "catalogue loaded");
+                var built = GameEntry.CreateScene((await services).Made, loaded, gameOptions);
+                Mark(log, "scene built");
+                var shown = ShownSprites.Of(built);
+                var made = new FirstSprites(shown, SpriteTextures.PrepareAll(shown, cache));
+                Mark(log, $"{shown.Count} sprites ready");
+                return (built, made);
+            }
+            finally
+            {
+                startingLayers.TrySetResult([]);
+            }
         });
-        var opening = Stopwatch.StartNew();
         using var window = GameWindow.Open(options.Verbose, log);
         var placement = WindowPlacement.Choose(options.WindowSize, services.GetAwaiter().GetResult().Window, GameWindow.WorkAreas(), GameWindow.CurrentMonitor);
         window.Show(placement);
         window.SetIcon(icon.GetAwaiter().GetResult());
-        log.Info($"window open in {opening.Elapsed.TotalMilliseconds:F0} ms: {placement.Window}");
-        var (scene, firstSprites) = starting.GetAwaiter().GetResult();
+        Mark(log, $"window open, {placement.Window}");
+        // Its shaders compile, the font uploads and the pictures of the backdrop the first frame shows are made while
+        // the workers finish the scene.
+        using var renderer = new SceneRenderer(log, cache, FontSet.Load(fontAtlases.GetAwaiter().GetResult()));
+        var layers = startingLayers.Task.GetAwaiter().GetResult();
+        renderer.AddSprites(layers, SpriteTextures.PrepareAll(layers, cache));
+        Mark(log, "backdrop ready");
+        var designCatalogue = catalogue.GetAwaiter().GetResult();
+        if (starting.GetAwaiter().GetResult() is not var (scene, firstSprites))
+        {
+            BrokenCatalogue.Report(designCatalogue);
+            return 1;
+        }
         if (!dataFolder.Writable) NotSavingNotice.Show(dataFolder, log);
         ads.ScreenSize = scene.ScreenSize;
         var autoplay = options.Autoplay ? new Autoplay() : null;
-        using var renderer = new SceneRenderer(log, cache);
-        // Uploaded, the images are garbage for the collection after the first frame.
+        // Uploaded, the images are garbage for the collection that runs once the first frame's textures are made.
         renderer.AddSprites(firstSprites.Sprites, firstSprites.TakeImages());
+        renderer.FirstTexturesMade += () =>
+        {
+            var releasing = Stopwatch.GetTimestamp();
+            StartupMemory.Release();
+            log.Info($"start-up memory released in {Stopwatch.GetElapsedTime(releasing).TotalMilliseconds:F1} ms");
+        };
         var overlayPainter = new AdOverlayPainter(renderer.Text);
         var developerKeys = options.DevKeys ? new DeveloperKeys(ads, log) : null;
         var pointerGate = new PointerGate();
@@ -113,8 +148,7 @@ internal static class DesktopHost
                 window.Present(pacer);
                 if (pacer.FrameCount == 1)
                 {
-                    log.Info($"first frame after {StartupMilliseconds():F0} ms");
-                    StartupMemory.Release();
+                    Mark(log, "first frame on screen");
                     allocatedAfterFirstFrame = GC.GetAllocatedBytesForCurrentThread();
                 }
                 collections.AfterFrame(pacer.FrameCount, scene.Time.SinceStart);
@@ -122,7 +156,7 @@ internal static class DesktopHost
                 if (lastFrame || scriptRunner?.QuitRequested == true || PauseMenu.Instance is { quitRequested: true }) break;
                 if (SavesPopup.Instance is { restartRequested: true })
                 {
-                    scene = Restart(scene, catalogue, options, log);
+                    scene = Restart(scene, designCatalogue, options, log);
                     scriptOutputs = new ScriptOutputs(scene, log);
                 }
             }
@@ -189,9 +223,9 @@ internal static class DesktopHost
     private static string GameVersion =>
         typeof(DesktopHost).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unversioned";
 
-    private static double StartupMilliseconds()
+    /// <summary>Logs a step of the start-up with the time since the process started.</summary>
+    private static void Mark(ConsoleLog log, string step)
     {
-        using var process = Process.GetCurrentProcess();
-        return (DateTime.Now - process.StartTime).TotalMilliseconds;
+        if (log.Verbose) log.Info($"{step} {StartupClock.Milliseconds:F0} ms after the process started");
     }
 }

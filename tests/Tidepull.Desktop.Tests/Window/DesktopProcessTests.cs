@@ -118,19 +118,48 @@ public sealed class DesktopProcessTests : IDisposable
         Assert.Equal(0, clean.ExitCode);
         Assert.Contains("no problems", clean.Output, StringComparison.Ordinal);
 
-        var broken = Directory.CreateDirectory(Path.Combine(folder.FullName, "catalogue"));
-        CopyTree(CatalogueLoader.DefaultDirectory, broken.FullName);
-        var tyre = Path.Combine(broken.FullName, "Objects", "03-Tyre.json");
-        File.WriteAllText(tyre, System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(tyre), "\"baseDefense\": [0-9.]+", "\"baseDefense\": \"ten\""));
+        var broken = BrokenCatalogue();
 
         var checkedBroken = DesktopProcess.Run(["check-catalogue", broken.FullName]);
         Assert.Equal(1, checkedBroken.ExitCode);
         Assert.Contains("Objects/03-Tyre.json: baseDefense", checkedBroken.Output, StringComparison.Ordinal);
 
-        // The game refuses to play on it, before it needs a window.
+        // The game refuses to play on it.
         var played = DesktopProcess.Run(["--catalogue", broken.FullName, "--frames", "1", "--data-dir", folder.FullName]);
         Assert.Equal(1, played.ExitCode);
         Assert.Contains("Objects/03-Tyre.json: baseDefense", played.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// The catalogue loads while the data folder is opened and the display looked for; whatever else stops the start, a
+    /// broken catalogue's problems are what is reported.
+    /// </summary>
+    [Theory]
+    [InlineData("data folder is a file")]
+    [InlineData("no display")]
+    public void A_broken_catalogue_is_reported_before_any_other_refusal(string refusal)
+    {
+        var broken = BrokenCatalogue();
+        var data = Path.Combine(folder.FullName, "data");
+        if (refusal == "data folder is a file") File.WriteAllText(data, "");
+        var environment = refusal == "no display" ? new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null } : null;
+
+        var outcome = DesktopProcess.Run(["--catalogue", broken.FullName, "--frames", "1", "--data-dir", data], environment);
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains("Objects/03-Tyre.json: baseDefense", outcome.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("no display", outcome.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("is a file", outcome.Errors, StringComparison.Ordinal);
+    }
+
+    /// <summary>A copy of the shipped catalogue with one value of the wrong type.</summary>
+    private DirectoryInfo BrokenCatalogue()
+    {
+        var broken = Directory.CreateDirectory(Path.Combine(folder.FullName, "catalogue"));
+        CopyTree(CatalogueLoader.DefaultDirectory, broken.FullName);
+        var tyre = Path.Combine(broken.FullName, "Objects", "03-Tyre.json");
+        File.WriteAllText(tyre, System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(tyre), "\"baseDefense\": [0-9.]+", "\"baseDefense\": \"ten\""));
+        return broken;
     }
 
     private static void CopyTree(string from, string to)

@@ -32,20 +32,40 @@ internal sealed class FontSet : IDisposable
     public Font Small { get; }
 
     /// <summary>Loads the fonts; needs the open window.</summary>
-    public static FontSet Load(ILog log)
+    public static FontSet Load(ILog log) => Load(Prepare(log));
+
+    /// <summary>Uploads atlases made ahead by <see cref="Prepare"/>, or stands the built-in font in for none; needs the open window.</summary>
+    public static FontSet Load(Atlases? atlases)
+    {
+        if (atlases is null)
+        {
+            var builtIn = Raylib.GetFontDefault();
+            return new FontSet(builtIn, builtIn, ownsFonts: false);
+        }
+        return new FontSet(atlases.Large.Upload(), atlases.Small.Upload(), ownsFonts: true);
+    }
+
+    /// <summary>
+    /// Makes the glyph atlases of the system's font on the CPU, so a worker can make them while the window opens; null
+    /// when there is no such font.
+    /// </summary>
+    public static Atlases? Prepare(ILog log)
     {
         var path = FindSystemFont(Pattern);
         if (path is null)
         {
             log.Warning($"no system font for '{Pattern}' (install fonts-dejavu-core and fontconfig); using the built-in font");
-            var builtIn = Raylib.GetFontDefault();
-            return new FontSet(builtIn, builtIn, ownsFonts: false);
+            return null;
         }
+        var file = File.ReadAllBytes(path);
         var codepoints = Codepoints();
-        var large = Premultiplied(Raylib.LoadFontEx(path, LargeSize, codepoints, codepoints.Length));
-        var small = Premultiplied(Raylib.LoadFontEx(path, SmallSize, codepoints, codepoints.Length));
-        log.Info($"font {path}: {large.GlyphCount} glyphs at {LargeSize} and {SmallSize} px");
-        return new FontSet(large, small, ownsFonts: true);
+        if (FontAtlas.Make(file, LargeSize, codepoints) is not { } large || FontAtlas.Make(file, SmallSize, codepoints) is not { } small)
+        {
+            log.Warning($"the font {path} could not be read; using the built-in font");
+            return null;
+        }
+        log.Info($"font {path}: {codepoints.Length} glyphs at {LargeSize} and {SmallSize} px");
+        return new Atlases(large, small);
     }
 
     /// <summary>The atlas to draw with when the text is <paramref name="windowPixels"/> high on the window.</summary>
@@ -89,17 +109,6 @@ internal sealed class FontSet : IDisposable
         return [.. codepoints];
     }
 
-    /// <summary>Swaps the atlas for a premultiplied, bilinear copy (its glyphs are white with coverage in alpha).</summary>
-    private static Font Premultiplied(Font font)
-    {
-        var image = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref image);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.UnloadTexture(font.Texture);
-        font.Texture = texture;
-        return font;
-    }
+    /// <summary>The large and small atlases, made and not yet uploaded.</summary>
+    public sealed record Atlases(FontAtlas Large, FontAtlas Small);
 }
