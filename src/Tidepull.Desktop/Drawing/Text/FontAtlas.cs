@@ -39,9 +39,19 @@ internal sealed unsafe class FontAtlas
         if (glyphs is null) return null;
         Rectangle* rectangles;
         var image = Raylib.GenImageFontAtlas(glyphs, &rectangles, codepoints.Length, size, GlyphPadding, 0);
-        Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(&image);
+        PremultiplyGrayAlpha(image);
         return new FontAtlas(size, codepoints.Length, glyphs, rectangles, image);
+    }
+
+    /// <summary>
+    /// The atlas stays grey with alpha, half the memory of colour: its white glyphs premultiplied are grey equal to
+    /// alpha, and the texture is sampled as grey in all three colours.
+    /// </summary>
+    private static void PremultiplyGrayAlpha(Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedGrayAlpha) throw new InvalidOperationException($"a font atlas came as {image.Format}");
+        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 2);
+        for (var i = 0; i < pixels.Length; i += 2) pixels[i] = (byte)(pixels[i] * pixels[i + 1] / 255);
     }
 
     /// <summary>Uploads the atlas once and gives the font, which owns the glyphs from then on (see Raylib.UnloadFont).</summary>
