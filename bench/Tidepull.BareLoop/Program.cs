@@ -3,9 +3,10 @@ using Raylib_cs;
 // The yardstick for the game's own cost: a window of the game's size that only clears and presents, at 60 frames
 // per second, for a given number of frames. Time the whole process side by side with the game, for example
 //   /usr/bin/time -v dotnet bench/Tidepull.BareLoop/bin/Release/net10.0/Tidepull.BareLoop.dll --frames 600
-//   /usr/bin/time -v src/Tidepull.Desktop/bin/Release/net10.0/Tidepull --autoplay --frames 600 --data-dir "$(mktemp -d)"
+//   /usr/bin/time -v src/Tidepull.Desktop/bin/Release/net10.0/Tidepull --autoplay --frames 600 --window 720x1280 --data-dir "$(mktemp -d)"
 // and compare their CPU seconds, wall seconds and peak memory. With --frames 1, the run's wall time is the time from
-// process start to the first frame on screen (and closing the window).
+// process start to the first frame on screen (and closing the window); for the game's start without its kept sprites,
+// empty $XDG_CACHE_HOME/Tidepull first (see docs/ARCHITECTURE.md, "Start-up of the window").
 
 var frames = 600;
 int width = 720, height = 1280;
