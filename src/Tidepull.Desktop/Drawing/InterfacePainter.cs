@@ -8,17 +8,11 @@ namespace Tidepull.Desktop.Drawing;
 
 /// <summary>
 /// Draws the interface from the toolkit's drawing list, back to front: images (plain, nine-slice, filled along an
-/// axis or around the centre) and texts line by line, each through its matrix to the screen, clipped by the masks above.
+/// axis or around the centre) and texts line by line (or as the picture made of them, see <see cref="TextPictures"/>), each
+/// through its matrix to the screen, clipped by the masks above.
 /// </summary>
-internal sealed class InterfacePainter(TextPainter text)
+internal sealed class InterfacePainter(LabelPainter labels, TextPictures pictures)
 {
-    /// <summary>The eight directions an outline is drawn in, around the letters.</summary>
-    private static readonly Vector2[] OutlineDirections =
-    [
-        new(1f, 0f), new(-1f, 0f), new(0f, 1f), new(0f, -1f),
-        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
-    ];
-
     public void Draw(IReadOnlyList<UIDrawItem> items, DrawContext context, in Letterbox letterbox)
     {
         var viewport = new ScissorRect(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
@@ -37,7 +31,7 @@ internal sealed class InterfacePainter(TextPainter text)
             }
             var toDrawing = item.LocalToCanvas * canvasToDrawing;
             if (item.Image is { } image) DrawImage(image, item.Rect, toDrawing, QuadColor.From(item.Color), context);
-            else if (item.Text is { } label) DrawText(label, toDrawing, item.Color, letterbox.Scale);
+            else if (item.Text is { } label && !pictures.TryDraw(label, letterbox)) labels.Draw(label, toDrawing, item.Color, letterbox.Scale);
         }
         if (scissor != viewport) viewport.Apply();
     }
@@ -107,30 +101,6 @@ internal sealed class InterfacePainter(TextPainter text)
             }
         }
         Quads.End();
-    }
-
-    private void DrawText(Engine.UI.Text label, Matrix3x2 toDrawing, Engine.Rendering.Color color, float windowScale)
-    {
-        var lines = label.Lines;
-        if (lines.Count == 0) return;
-        // The text's local x axis on screen gives its turn; its y axis how much it is scaled.
-        var rotation = MathF.Atan2(toDrawing.M12, toDrawing.M11) * (180f / MathF.PI);
-        var scale = new Vector2(toDrawing.M21, toDrawing.M22).Length();
-        var fontSize = label.RenderedFontSize * scale;
-        if (fontSize * windowScale < 1f) return;
-        var fill = Colors.ToPremultiplied(color);
-        var outlineWidth = label.OutlineWidth * scale;
-        var outline = Colors.ToPremultiplied(label.OutlineColor.WithAlpha(label.OutlineColor.A * color.A));
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var line = lines[i];
-            var characters = label.GetLineText(line);
-            var topLeft = Vector2.Transform(line.TopLeft, toDrawing);
-            if (outlineWidth > 0f)
-                foreach (var direction in OutlineDirections)
-                    text.Draw(characters, topLeft + direction * outlineWidth, fontSize, rotation, windowScale, outline);
-            text.Draw(characters, topLeft, fontSize, rotation, windowScale, fill);
-        }
     }
 
     /// <summary>A point of the rectangle at fractions of its size from its bottom-left, in drawing coordinates.</summary>

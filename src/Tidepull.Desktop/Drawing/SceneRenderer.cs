@@ -13,7 +13,7 @@ namespace Tidepull.Desktop.Drawing;
 /// <summary>
 /// Draws a scene's picture each frame: the letterbox bars, the camera's background, the world renderers back to
 /// front through the main camera (the backdrop's layers as one picture made ahead, see <see cref="BackdropComposite"/>),
-/// then the interface on top. Everything is drawn on the virtual screen, which a
+/// then the interface on top (outlined texts as pictures made ahead, see <see cref="TextPictures"/>). Everything is drawn on the virtual screen, which a
 /// 2D camera scales into the window, clipped to it, in premultiplied alpha through one shader.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly PremultipliedShader shader = PremultipliedShader.Load();
     private readonly StripPainter strips = new();
     private readonly FontSet fonts;
+    private readonly TextPictures textPictures;
     private readonly InterfacePainter interfacePainter;
     private readonly DrawContext context;
     private readonly BackdropLayers backdropLayers = new();
@@ -39,7 +40,9 @@ internal sealed class SceneRenderer : IDisposable
         this.fonts = fonts ?? FontSet.Load(log);
         Text = new TextPainter(this.fonts);
         TextMeasurer = new RaylibTextMeasurer(Text);
-        interfacePainter = new InterfacePainter(Text);
+        var labels = new LabelPainter(Text);
+        textPictures = new TextPictures(labels);
+        interfacePainter = new InterfacePainter(labels, textPictures);
     }
 
     /// <summary>Uploads sprite images made ahead with <see cref="SpriteTextures.PrepareAll"/>, so the first frame need not make them.</summary>
@@ -56,6 +59,9 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Measures interface text in the font it is drawn with.</summary>
     public ITextMeasurer TextMeasurer { get; }
+
+    /// <summary>How many pictures of outlined texts have been made so far.</summary>
+    public int TextPicturesMade => textPictures.Made;
 
     /// <summary>Begins the frame and draws all of it; the caller presents it.</summary>
     public void Draw(Scene scene, in Letterbox letterbox)
@@ -89,6 +95,7 @@ internal sealed class SceneRenderer : IDisposable
             // Before the frame's passes: drawing into the picture resets the window library's transforms.
             composed = backdropLayers.Found && backdrop.Prepare(backdropLayers.Layers, camera, letterbox, context);
         }
+        textPictures.Prepare(interfaceItems, context, letterbox);
         // A backdrop picture that fills the letterbox leaves only the bars to paint: a software renderer fills every
         // pixel it clears, and would fill them all twice.
         var covered = composed && backdrop.Covers(letterbox);
@@ -115,6 +122,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         backdrop.Dispose();
+        textPictures.Dispose();
         Raylib.UnloadTexture(context.SoftDot.Texture);
         textures.Dispose();
         fonts.Dispose();

@@ -134,6 +134,64 @@ public sealed class InterfaceRendererTests(RenderProbe probe)
         Assert.InRange(bottom, 490, 508);
     }
 
+    [SkippableTheory]
+    [InlineData(100f, 900f, 4f, 0f, true)]
+    [InlineData(101f, 901.5f, 4f, 0f, true)]   // between window pixels
+    [InlineData(100f, 900f, 14f, 0f, true)]    // an outline wider than the letters' padding
+    [InlineData(100f, 900f, 4f, 10f, false)]   // turned: drawn as it is
+    public void An_outlined_text_that_holds_still_is_drawn_from_its_picture_as_it_was_drawn_before(float x, float y, float outline, float rotation, bool pictured)
+    {
+        Skip.IfNot(probe.Ready, "no display (run under xvfb-run)");
+        using var scene = WhiteScene(out var canvas);
+        var box = Box(scene, canvas.Transform, new Vector2(x, y), new Vector2(700, 100));
+        box.Transform.LocalRotation = rotation;
+        box.AddComponent<Engine.UI.Text>(text => Outlined(text, "Old Boot", outline));
+
+        using var drawn = probe.Render(scene);
+        var made = probe.TextPicturesMade;
+        using var copied = probe.Render(scene);
+
+        Assert.Equal(made + (pictured ? 1 : 0), probe.TextPicturesMade);
+        // The picture holds the outline's passes blended once over nothing, so an edge may round a little otherwise.
+        Assert.InRange(copied.MaxDifference(drawn), 0, 3);
+        Assert.True(InkBounds(drawn, 0, 0, RenderProbe.Width, RenderProbe.Height).Left < RenderProbe.Width, "no text was drawn");
+    }
+
+    [SkippableFact]
+    public void A_text_picture_moves_along_by_whole_pixels_and_new_words_are_drawn_as_they_are_until_they_hold()
+    {
+        Skip.IfNot(probe.Ready, "no display (run under xvfb-run)");
+        using var scene = WhiteScene(out var canvas);
+        var box = Box(scene, canvas.Transform, new Vector2(100, 900), new Vector2(700, 100));
+        var label = box.AddComponent<Engine.UI.Text>(text => Outlined(text, "53.7%", 4f));
+        probe.Render(scene).Dispose();
+        using var pictured = probe.Render(scene);
+        var made = probe.TextPicturesMade;
+
+        // Two canvas pixels are one window pixel; canvas y runs up, window rows down.
+        box.RectTransform().AnchoredPosition += new Vector2(2f, -4f);
+        using var moved = probe.Render(scene);
+        Assert.Equal(made, probe.TextPicturesMade);
+        Assert.Equal(0, moved.MaxDifference(pictured, 1, 2));
+
+        label.SetIfChanged("60.2%");
+        probe.Render(scene).Dispose();
+        Assert.Equal(made, probe.TextPicturesMade);
+        probe.Render(scene).Dispose();
+        Assert.Equal(made + 1, probe.TextPicturesMade);
+    }
+
+    private static void Outlined(Engine.UI.Text text, string value, float outline)
+    {
+        text.Value = value;
+        text.FontSize = 64f;
+        text.Color = new Color(1f, 0.85f, 0.3f);
+        text.OutlineColor = new Color(0.1f, 0.15f, 0.2f);
+        text.OutlineWidth = outline;
+        text.Alignment = Alignment.MiddleLeft;
+        text.Wrap = false;
+    }
+
     private static Scene WhiteScene(out Canvas canvas)
     {
         var scene = new Scene { FailFast = true };

@@ -65,6 +65,9 @@ public sealed class RenderProbe : IDisposable
         return frame;
     });
 
+    /// <summary>How many pictures of outlined texts the renderer has made so far.</summary>
+    internal int TextPicturesMade => Invoke(() => renderer!.TextPicturesMade);
+
     /// <summary>
     /// Steps and draws <paramref name="frames"/> frames of 1/60 s and returns the bytes the drawing alone allocated on
     /// the window's thread (the steps are not counted).
@@ -139,6 +142,24 @@ internal sealed class RenderedFrame(Image image) : IDisposable
             }
         }
         return count;
+    }
+
+    /// <summary>
+    /// The largest difference in red, green or blue from <paramref name="other"/>'s pixels, this frame's read
+    /// <paramref name="dx"/> columns and <paramref name="dy"/> rows further on (pixels moved off either frame are skipped).
+    /// </summary>
+    public int MaxDifference(RenderedFrame other, int dx = 0, int dy = 0)
+    {
+        var largest = 0;
+        for (var y = Math.Max(0, -dy); y < Math.Min(image.Height, image.Height - dy); y++)
+        {
+            for (var x = Math.Max(0, -dx); x < Math.Min(image.Width, image.Width - dx); x++)
+            {
+                Color a = this[x + dx, y + dy], b = other[x, y];
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+            }
+        }
+        return largest;
     }
 
     public void Dispose() => Raylib.UnloadImage(image);
