@@ -105,11 +105,7 @@ internal sealed class SceneRenderer : IDisposable
         Raylib.BeginShaderMode(shader.Shader);
         if (camera is not null)
         {
-            if (!covered)
-            {
-                var size = letterbox.VirtualSize;
-                Raylib.DrawRectangleRec(new Rectangle(0f, 0f, size.X, size.Y), Colors.ToPremultiplied(camera.BackgroundColor.WithAlpha(1f)));
-            }
+            if (!covered) BackgroundFill.Draw(camera.BackgroundColor, backdropLayers.Layers, context, letterbox.VirtualSize);
             DrawWorld(renderers, composed, letterbox);
         }
         interfacePainter.Draw(interfaceItems, context, letterbox);

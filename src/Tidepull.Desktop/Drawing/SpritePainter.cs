@@ -29,12 +29,7 @@ internal static class SpritePainter
     /// </summary>
     public static void DrawFramed(in SpriteTexture texture, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, in QuadColor color)
     {
-        // The corners may come from any matrix, so push out along the image's own two edges.
-        var across = (bottomRight - bottomLeft) * texture.PadX;
-        var up = (topLeft - bottomLeft) * texture.PadY;
-        var origin = topLeft - across + up;
-        var right = (topRight + across + up) - origin;
-        var down = (bottomLeft - across - up) - origin;
+        var (origin, right, down) = FrameAxes(texture, bottomLeft, bottomRight, topRight, topLeft);
         if (right.Y != 0f || down.X != 0f)
         {
             Quads.Draw(texture.Texture.Id, origin + down, origin + right + down, origin + right, origin, UvRect.Full, color);
@@ -51,5 +46,18 @@ internal static class SpritePainter
             Quads.Vertex(origin + right * u1 + down * v0, u1, v0);
         }
         Quads.End();
+    }
+
+    /// <summary>
+    /// Where the whole texture, its frame included, lands for an image on these corners: the texel (u, v) of the
+    /// texture (fractions, v down) is at origin + right * u + down * v.
+    /// </summary>
+    public static (Vector2 Origin, Vector2 Right, Vector2 Down) FrameAxes(in SpriteTexture texture, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft)
+    {
+        // The corners may come from any matrix, so push out along the image's own two edges.
+        var across = (bottomRight - bottomLeft) * texture.PadX;
+        var up = (topLeft - bottomLeft) * texture.PadY;
+        var origin = topLeft - across + up;
+        return (origin, (topRight + across + up) - origin, (bottomLeft - across - up) - origin);
     }
 }

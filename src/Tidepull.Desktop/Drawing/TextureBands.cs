@@ -19,10 +19,21 @@ internal sealed class TextureBands
 
     private readonly Rect[] rects;
 
-    private TextureBands(Rect[] rects) => this.rects = rects;
+    private TextureBands(Rect[] rects, Rect opaque)
+    {
+        this.rects = rects;
+        Opaque = opaque;
+    }
 
     /// <summary>The rectangles to draw, in texels of the whole texture (x right, y down, ends exclusive).</summary>
     public ReadOnlySpan<Rect> Rects => rects;
+
+    /// <summary>
+    /// A block of the texture that every sample inside it reads as fully opaque, so it hides whatever is under it
+    /// (the rows through the widest opaque run of texels that are opaque across it, less a texel at each side,
+    /// which a sample near the edge reads too); empty when there is none.
+    /// </summary>
+    public Rect Opaque { get; }
 
     /// <summary>The bands of a texture of <paramref name="width"/> x <paramref name="height"/> texels, four bytes each, alpha last.</summary>
     public static TextureBands Of(ReadOnlySpan<byte> pixels, int width, int height)
@@ -55,7 +66,39 @@ internal sealed class TextureBands
             }
             if (first >= 0) AddSpans(columns, first, last + 1, found);
         }
-        return new TextureBands([.. found]);
+        return new TextureBands([.. found], OpaqueBlock(pixels, width, height));
+    }
+
+    private static Rect OpaqueBlock(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        int row = -1, left = 0, right = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width;)
+            {
+                if (pixels[4 * (y * width + x) + 3] != 255)
+                {
+                    x++;
+                    continue;
+                }
+                var start = x;
+                while (x < width && pixels[4 * (y * width + x) + 3] == 255) x++;
+                if (x - start > right - left) (row, left, right) = (y, start, x);
+            }
+        }
+        if (row < 0) return default;
+        int top = row, bottom = row + 1;
+        while (top > 0 && OpaqueAcross(pixels, width, top - 1, left, right)) top--;
+        while (bottom < height && OpaqueAcross(pixels, width, bottom, left, right)) bottom++;
+        var block = new Rect(left + 1, top + 1, right - 1, bottom - 1);
+        return block.Right > block.Left && block.Bottom > block.Top ? block : default;
+    }
+
+    private static bool OpaqueAcross(ReadOnlySpan<byte> pixels, int width, int y, int left, int right)
+    {
+        for (var x = left; x < right; x++)
+            if (pixels[4 * (y * width + x) + 3] != 255) return false;
+        return true;
     }
 
     /// <summary>The band's needed columns as one span, or two around the widest run of unneeded ones inside it.</summary>

@@ -60,6 +60,34 @@ public sealed class TextureBandsTests
         Assert.Equal(texels, area);
     }
 
+    [Theory]
+    [InlineData("framed", 3, 3, 37, 37)]    // a transparent frame two texels wide, and a texel that samples read with it
+    [InlineData("half", 1, 21, 39, 39)]     // see-through above, opaque below
+    [InlineData("flaw", 1, 1, 39, 19)]      // one texel just short of opaque stops the block above its row
+    [InlineData("see-through", 0, 0, 0, 0)]
+    public void The_opaque_block_holds_only_texels_whose_samples_read_opaque(string picture, int left, int top, int right, int bottom)
+    {
+        const int size = 40;
+        var pixels = new byte[size * size * 4];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                pixels[4 * (y * size + x) + 3] = picture switch
+                {
+                    "framed" => x is >= 2 and < size - 2 && y is >= 2 and < size - 2 ? (byte)255 : (byte)0,
+                    "half" => y >= size / 2 ? (byte)255 : (byte)200,
+                    "flaw" => x == 20 && y == 20 ? (byte)254 : (byte)255,
+                    _ => 200,
+                };
+            }
+        }
+
+        var opaque = TextureBands.Of(pixels, size, size).Opaque;
+
+        Assert.Equal(new TextureBands.Rect(left, top, right, bottom), opaque);
+    }
+
     private static byte[] Draw(string picture, int size)
     {
         var pixels = new byte[size * size * 4];
