@@ -24,28 +24,29 @@ internal static class SpritePainter
     /// Draws a sprite texture, its transparent frame included, on the image's corners pushed out by the frame: the
     /// image lands exactly on the corners and its edges fade over a texel, so turned sprites stay smooth. Upright, only
     /// the texture's bands are drawn: the rest would leave every pixel as it is. Turned, the bands' edges would meet
-    /// where a neighbour's corner is not, and a pixel on such a seam could be drawn twice or not at all, so the whole
-    /// texture is drawn as one quad.
+    /// where a neighbour's corner is not, and a pixel on such a seam could be drawn twice or not at all, so the box around
+    /// the bands is drawn as one quad.
     /// </summary>
     public static void DrawFramed(in SpriteTexture texture, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, Vector2 topLeft, in QuadColor color)
     {
         var (origin, right, down) = FrameAxes(texture, bottomLeft, bottomRight, topRight, topLeft);
-        if (right.Y != 0f || down.X != 0f)
-        {
-            Quads.Draw(texture.Texture.Id, origin + down, origin + right + down, origin + right, origin, UvRect.Full, color);
-            return;
-        }
-        float width = texture.Texture.Width, height = texture.Texture.Height;
         Quads.Begin(texture.Texture.Id, color);
-        foreach (var rect in texture.Bands.Rects)
-        {
-            float u0 = rect.Left / width, u1 = rect.Right / width, v0 = rect.Top / height, v1 = rect.Bottom / height;
-            Quads.Vertex(origin + right * u0 + down * v0, u0, v0);
-            Quads.Vertex(origin + right * u0 + down * v1, u0, v1);
-            Quads.Vertex(origin + right * u1 + down * v1, u1, v1);
-            Quads.Vertex(origin + right * u1 + down * v0, u1, v0);
-        }
+        if (right.Y != 0f || down.X != 0f) Part(texture, texture.Bands.Bounds, origin, right, down);
+        else
+            foreach (var rect in texture.Bands.Rects)
+                Part(texture, rect, origin, right, down);
         Quads.End();
+    }
+
+    /// <summary>One quad of the texels in <paramref name="rect"/>, where they land.</summary>
+    private static void Part(in SpriteTexture texture, TextureBands.Rect rect, Vector2 origin, Vector2 right, Vector2 down)
+    {
+        float width = texture.Texture.Width, height = texture.Texture.Height;
+        float u0 = rect.Left / width, u1 = rect.Right / width, v0 = rect.Top / height, v1 = rect.Bottom / height;
+        Quads.Vertex(origin + right * u0 + down * v0, u0, v0);
+        Quads.Vertex(origin + right * u0 + down * v1, u0, v1);
+        Quads.Vertex(origin + right * u1 + down * v1, u1, v1);
+        Quads.Vertex(origin + right * u1 + down * v0, u1, v0);
     }
 
     /// <summary>

@@ -23,7 +23,15 @@ internal sealed class TextureBands
     {
         this.rects = rects;
         Opaque = opaque;
+        if (rects.Length == 0) return;
+        var bounds = rects[0];
+        foreach (var rect in rects)
+            bounds = new Rect(Math.Min(bounds.Left, rect.Left), Math.Min(bounds.Top, rect.Top), Math.Max(bounds.Right, rect.Right), Math.Max(bounds.Bottom, rect.Bottom));
+        Bounds = bounds;
     }
+
+    /// <summary>The box around the <see cref="Rects"/>: outside it, every sample reads nothing; empty when they are.</summary>
+    public Rect Bounds { get; }
 
     /// <summary>The rectangles to draw, in texels of the whole texture (x right, y down, ends exclusive).</summary>
     public ReadOnlySpan<Rect> Rects => rects;

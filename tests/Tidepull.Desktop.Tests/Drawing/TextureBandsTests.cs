@@ -33,6 +33,26 @@ public sealed class TextureBandsTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void The_bounds_are_the_box_around_every_texel_a_sample_could_read_with_alpha(string picture, int size)
+    {
+        var pixels = Draw(picture, size);
+        int left = size, top = size, right = 0, bottom = 0;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                if (!HasAlphaNear(pixels, size, x, y)) continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            }
+        }
+
+        var bounds = TextureBands.Of(pixels, size, size).Bounds;
+
+        Assert.Equal(right > left ? new TextureBands.Rect(left, top, right, bottom) : default, bounds);
+    }
+
     [Fact]
     public void A_vignette_leaves_its_empty_middle_out()
     {
