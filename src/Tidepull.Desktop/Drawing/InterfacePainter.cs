@@ -8,8 +8,8 @@ namespace Tidepull.Desktop.Drawing;
 
 /// <summary>
 /// Draws the interface from the toolkit's drawing list, back to front: images (plain, nine-slice, filled along an
-/// axis or around the centre) and texts line by line (or as the picture made of them, see <see cref="TextPictures"/>), each
-/// through its matrix to the screen, clipped by the masks above.
+/// axis or around the centre) and texts line by line (or as the picture made of them, see <see cref="TextPictures"/>),
+/// each through its matrix to the screen, clipped by the masks above.
 /// </summary>
 internal sealed class InterfacePainter(LabelPainter labels, TextPictures pictures)
 {

@@ -13,8 +13,9 @@ namespace Tidepull.Desktop.Drawing;
 /// <summary>
 /// Draws a scene's picture each frame: the letterbox bars, the camera's background, the world renderers back to
 /// front through the main camera (the backdrop's layers as one picture made ahead, see <see cref="BackdropComposite"/>),
-/// then the interface on top (outlined texts as pictures made ahead, see <see cref="TextPictures"/>). Everything is drawn on the virtual screen, which a
-/// 2D camera scales into the window, clipped to it, in premultiplied alpha through one shader.
+/// then the interface on top (outlined texts as pictures made ahead, see <see cref="TextPictures"/>). Everything is
+/// drawn on the virtual screen, which a 2D camera scales into the window, clipped to it, in premultiplied alpha
+/// through one shader.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
