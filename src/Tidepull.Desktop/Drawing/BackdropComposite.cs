@@ -23,6 +23,12 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
     /// <summary>How far from a whole window pixel a resting camera may be before the picture is made again for it.</summary>
     private const float GridTolerance = 1e-3f;
 
+    /// <summary>
+    /// Pixels the texture is made larger than the picture each way, so a picture a pixel wider or narrower, as a camera
+    /// resting elsewhere between pixels gives, is made in the same texture.
+    /// </summary>
+    private const int Slack = 8;
+
     private RenderTexture2D target;
     private LayerLook[] made = [];
     private int madeCount;
@@ -31,6 +37,7 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
     private View madeView;
     private Vector2 madeCenter;
     private int madeX, madeY;
+    private int madeWidth, madeHeight;
     private View lastView;
     private Vector2 lastCenter;
     private bool hasLast;
@@ -60,18 +67,19 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
     /// <summary>True when the picture, where it lands this frame, fills the whole letterbox.</summary>
     public bool Covers(in Letterbox letterbox) =>
         frameX <= letterbox.X && frameY <= letterbox.Y &&
-        frameX + target.Texture.Width >= letterbox.X + letterbox.Width && frameY + target.Texture.Height >= letterbox.Y + letterbox.Height;
+        frameX + madeWidth >= letterbox.X + letterbox.Width && frameY + madeHeight >= letterbox.Y + letterbox.Height;
 
     /// <summary>Copies the picture to where it lands this frame; call inside the frame's pass, after <see cref="Prepare"/> said yes.</summary>
     public void Draw(DrawContext context, in Letterbox letterbox)
     {
         var left = (frameX - letterbox.X) / letterbox.Scale;
         var top = (frameY - letterbox.Y) / letterbox.Scale;
-        var right = (frameX + target.Texture.Width - letterbox.X) / letterbox.Scale;
-        var bottom = (frameY + target.Texture.Height - letterbox.Y) / letterbox.Scale;
+        var right = (frameX + madeWidth - letterbox.X) / letterbox.Scale;
+        var bottom = (frameY + madeHeight - letterbox.Y) / letterbox.Scale;
         context.Shader.BeginOpaqueCopy();
-        // A render texture is stored bottom-up.
-        Quads.Draw(target.Texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), new UvRect(0f, 1f, 1f, 0f), QuadColor.White);
+        // A render texture is stored bottom-up, and the picture is its top-left corner.
+        var uv = new UvRect(0f, 1f, (float)madeWidth / target.Texture.Width, 1f - (float)madeHeight / target.Texture.Height);
+        Quads.Draw(target.Texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), uv, QuadColor.White);
         context.Shader.EndOpaqueCopy();
     }
 
@@ -99,10 +107,10 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
         int width = (int)MathF.Ceiling(max.X) - left, height = (int)MathF.Ceiling(max.Y) - top;
         if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide) return false;
 
-        if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
+        if (!Fits(width, height))
         {
             Dispose();
-            target = LoadColourTarget(width, height);
+            target = LoadColourTarget(width + Slack, height + Slack);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
         }
@@ -126,9 +134,16 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
         madeCenter = center;
         madeX = left;
         madeY = top;
+        madeWidth = width;
+        madeHeight = height;
         log.Info($"backdrop picture of {width}x{height} made");
         return true;
     }
+
+    /// <summary>True when the texture holds a picture of this size with no more than twice the slack to spare.</summary>
+    private bool Fits(int width, int height) =>
+        target.Id != 0 && target.Texture.Width >= width && target.Texture.Height >= height &&
+        target.Texture.Width <= width + 2 * Slack && target.Texture.Height <= height + 2 * Slack;
 
     /// <summary>
     /// A render target of colour only: the picture is drawn without depth tests, and the window library's own render
