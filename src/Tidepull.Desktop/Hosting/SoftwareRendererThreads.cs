@@ -4,17 +4,16 @@ namespace Tidepull.Desktop.Hosting;
 
 /// <summary>
 /// How many threads the software OpenGL renderer (Mesa's llvmpipe, used where there is no graphics card) draws with.
-/// By default it starts one per core, and every frame then pays for waking and joining them all; two keep 60 frames a
-/// second at the game's size, fever mode included, for the least work (one drops frames in fever mode). The renderer
-/// reads LP_NUM_THREADS from the native environment when the GL context is made, so it is set there, before the window
-/// opens, unless the player has set it.
+/// By default it starts one per core, and every frame then pays for waking and joining them all; four keep 60 frames a
+/// second at the game's size for far less work. The renderer reads LP_NUM_THREADS from the native environment when the
+/// GL context is made, so it is set there, before the window opens, unless the player has set it.
 /// </summary>
 internal static partial class SoftwareRendererThreads
 {
     public const string Variable = "LP_NUM_THREADS";
 
     /// <summary>The most threads the game asks for.</summary>
-    public const int Most = 2;
+    public const int Most = 4;
 
     /// <summary>The value to set, or null to leave the player's own value (any value, even an empty one, counts).</summary>
     public static string? Choose(string? playersValue, int cores) =>

@@ -11,19 +11,20 @@ public sealed class SoftwareRendererThreadsTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData(null, 15, "2")]
+    [InlineData(null, 15, "4")]
+    [InlineData(null, 4, "4")]
     [InlineData(null, 2, "2")]
     [InlineData(null, 1, "1")]
     [InlineData("12", 15, null)]  // the player's choice stands
     [InlineData("", 15, null)]    // set, even if empty
-    public void Two_threads_at_most_unless_the_player_chose(string? playersValue, int cores, string? expected)
+    public void Four_threads_at_most_unless_the_player_chose(string? playersValue, int cores, string? expected)
     {
         Assert.Equal(expected, SoftwareRendererThreads.Choose(playersValue, cores));
     }
 
     [SkippableTheory]
     [InlineData(null)]
-    [InlineData("3")]
+    [InlineData("2")]
     public void The_running_game_draws_on_the_threads_it_set_or_the_player_chose(string? playersValue)
     {
         Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
