@@ -104,18 +104,7 @@ public class GameFrameBenchmark
     private void Create(bool writing)
     {
         var fakes = PlatformServices.CreateFakes(seed: 3);
-        services = writing ? fakes : new PlatformServices
-        {
-            Log = fakes.Log,
-            Audio = fakes.Audio,
-            Haptics = fakes.Haptics,
-            Ads = fakes.Ads,
-            Preferences = fakes.Preferences,
-            Clock = fakes.Clock,
-            Random = fakes.Random,
-            DataDirectory = fakes.DataDirectory,
-            DataDirectoryWritable = false,
-        };
+        services = writing ? fakes : fakes.ReadOnly();
         scene = GameEntry.CreateScene(services, CatalogueLoader.Load(CatalogueLoadBenchmark.FindCatalogue()));
     }
 

@@ -47,6 +47,23 @@ public sealed class PlatformServices : IDisposable
         temporaryDataDirectory = dataDirectory is null ? new TemporaryDataDirectory() : null,
     };
 
+    /// <summary>
+    /// The same services over the same folder, marked as one that cannot be written, so the game plays without saving.
+    /// The folder still belongs to these services: disposing the copy deletes nothing.
+    /// </summary>
+    public PlatformServices ReadOnly() => new()
+    {
+        Log = Log,
+        Audio = Audio,
+        Haptics = Haptics,
+        Ads = Ads,
+        Preferences = Preferences,
+        Clock = Clock,
+        Random = Random,
+        DataDirectory = DataDirectory,
+        DataDirectoryWritable = false,
+    };
+
     /// <summary>Deletes what the services made for themselves: the fakes' temporary folder. A folder that was given is left alone.</summary>
     public void Dispose() => temporaryDataDirectory?.Dispose();
 }

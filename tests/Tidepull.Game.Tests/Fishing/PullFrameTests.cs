@@ -18,18 +18,7 @@ public sealed class PullFrameTests : IDisposable
     private readonly FishingGame game;
     private int taps;
 
-    public PullFrameTests() => game = new FishingGame(new PlatformServices
-    {
-        Log = fakes.Log,
-        Audio = fakes.Audio,
-        Haptics = fakes.Haptics,
-        Ads = fakes.Ads,
-        Preferences = fakes.Preferences,
-        Clock = fakes.Clock,
-        Random = fakes.Random,
-        DataDirectory = fakes.DataDirectory,
-        DataDirectoryWritable = false,
-    });
+    public PullFrameTests() => game = new FishingGame(fakes.ReadOnly());
 
     public void Dispose()
     {

@@ -65,11 +65,7 @@ public sealed class RestorePointsTests : IDisposable
     [Fact]
     public void A_data_folder_that_cannot_be_written_gets_no_points()
     {
-        using var readOnly = new PlatformServices
-        {
-            Log = services.Log, Audio = services.Audio, Haptics = services.Haptics, Ads = services.Ads, Preferences = services.Preferences,
-            Clock = services.Clock, Random = services.Random, DataDirectory = services.DataDirectory, DataDirectoryWritable = false,
-        };
+        using var readOnly = services.ReadOnly();
         using var game = new FishingGame(readOnly);
         game.StepSeconds(GenericPopup.SlideSeconds);
 
