@@ -40,9 +40,6 @@ public static class SettingsPopupLayout
     private const float RowSpacing = 20f, Margin = 30f, BoxSide = 90f;
     private const float VolumeLabelWidth = 190f, PercentWidth = 130f, NotationButtonWidth = 330f;
 
-    /// <summary>The example under "Numbers": quieter than the names, still easy to read on the white card.</summary>
-    private static readonly Color ExampleColor = Palette.Outline.WithAlpha(0.7f);
-
     private static readonly Vector2 Top = new(0.5f, 1f), Left = new(0f, 0.5f), Right = new(1f, 0.5f), Middle = new(0.5f, 0.5f);
 
     private static float RowWidth => PanelSize.X - 2f * PopupPanel.Inset;
@@ -135,7 +132,7 @@ public static class SettingsPopupLayout
         scene.AddText("Name", row, Left, new Vector2(Margin + labelWidth / 2f, 22f), new Vector2(labelWidth, 52f), NotationName, Widgets.BodySize,
             alignment: Alignment.MiddleLeft);
         var example = scene.AddText("Example", row, Left, new Vector2(Margin + labelWidth / 2f, -30f), new Vector2(labelWidth, 42f), "", Widgets.SmallSize,
-            ExampleColor, alignment: Alignment.MiddleLeft);
+            ListCard.Muted, alignment: Alignment.MiddleLeft);
         var button = scene.AddButton("Notation", row, Right, new Vector2(-Margin - NotationButtonWidth / 2f, 0f), new Vector2(NotationButtonWidth, 96f),
             Palette.Primary, "");
         var cell = row.GameObject.AddComponent<NotationCell>(c =>
