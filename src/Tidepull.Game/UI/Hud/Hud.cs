@@ -137,7 +137,7 @@ public sealed class Hud : Component
         staminaExhaustedLabel.SetActive(isExhaust);
 
         var feverRunning = FeverModeManager.IsActive;
-        if (feverModeVignette.GameObject.ActiveSelf != feverRunning) feverModeVignette.GameObject.SetActive(feverRunning);
+        feverModeVignette.GameObject.SetActive(feverRunning);
         var flicker = feverRunning && !ComfortSettings.ReducedMotion;
         if (flicker && hudFeverModeAnimation_CO is null) hudFeverModeAnimation_CO = StartCoroutine(HudFeverModeAnimation());
         else if (!flicker && hudFeverModeAnimation_CO is not null)
