@@ -72,14 +72,8 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
     /// <summary>Copies the picture to where it lands this frame; call inside the frame's pass, after <see cref="Prepare"/> said yes.</summary>
     public void Draw(DrawContext context, in Letterbox letterbox)
     {
-        var left = (frameX - letterbox.X) / letterbox.Scale;
-        var top = (frameY - letterbox.Y) / letterbox.Scale;
-        var right = (frameX + madeWidth - letterbox.X) / letterbox.Scale;
-        var bottom = (frameY + madeHeight - letterbox.Y) / letterbox.Scale;
         context.Shader.BeginOpaqueCopy();
-        // A render texture is stored bottom-up, and the picture is its top-left corner.
-        var uv = new UvRect(0f, 1f, (float)madeWidth / target.Texture.Width, 1f - (float)madeHeight / target.Texture.Height);
-        Quads.Draw(target.Texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), uv, QuadColor.White);
+        WindowPicture.Copy(target.Texture, frameX, frameY, madeWidth, madeHeight, letterbox);
         context.Shader.EndOpaqueCopy();
     }
 
@@ -110,22 +104,11 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
         if (!Fits(width, height))
         {
             Dispose();
-            target = LoadColourTarget(width + Slack, height + Slack);
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
-            Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+            target = WindowPicture.Load(width + Slack, height + Slack);
         }
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Colors.ToPremultiplied(view.Background.WithAlpha(1f)));
-        Rlgl.DisableBackfaceCulling();
-        // The window's own transform, moved so the picture's top-left pixel is the window pixel (left, top).
-        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X - left, letterbox.Y - top), Vector2.Zero, 0f, letterbox.Scale));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginShaderMode(context.Shader.Shader);
+        WindowPicture.BeginDrawing(target, Colors.ToPremultiplied(view.Background.WithAlpha(1f)), left, top, letterbox, context.Shader);
         for (var i = 0; i < layers.Count; i++) SpritePainter.Draw(layers[i], context);
-        Raylib.EndShaderMode();
-        Raylib.EndBlendMode();
-        Raylib.EndMode2D();
-        Raylib.EndTextureMode();
+        WindowPicture.EndDrawing();
 
         (made, seen) = (seen, made);
         madeCount = seenCount;
@@ -144,23 +127,6 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
     private bool Fits(int width, int height) =>
         target.Id != 0 && target.Texture.Width >= width && target.Texture.Height >= height &&
         target.Texture.Width <= width + 2 * Slack && target.Texture.Height <= height + 2 * Slack;
-
-    /// <summary>
-    /// A render target of colour only: the picture is drawn without depth tests, and the window library's own render
-    /// texture would hold a depth buffer as large as the picture besides.
-    /// </summary>
-    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
-    {
-        var colour = new Texture2D
-        {
-            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), Width = width, Height = height,
-            Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, colour.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("the backdrop's picture could not be made");
-        return new RenderTexture2D { Id = framebuffer, Texture = colour };
-    }
 
     /// <summary>Where the picture lands for the camera at <paramref name="center"/>: moved with the camera, to whole pixels.</summary>
     private bool Place(Vector2 center, in Letterbox letterbox)

@@ -68,14 +68,7 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
     public bool TryDraw(Engine.UI.Text label, in Letterbox letterbox)
     {
         if (!entries.TryGetValue(label, out var entry) || entry.ReadyFrame != frame) return false;
-        var texture = entry.Target.Texture;
-        var left = (entry.X - letterbox.X) / letterbox.Scale;
-        var top = (entry.Y - letterbox.Y) / letterbox.Scale;
-        var right = (entry.X + entry.Width - letterbox.X) / letterbox.Scale;
-        var bottom = (entry.Y + entry.Height - letterbox.Y) / letterbox.Scale;
-        // A render texture is stored bottom-up, and the picture is its top-left corner.
-        var uv = new UvRect(0f, 1f, (float)entry.Width / texture.Width, 1f - (float)entry.Height / texture.Height);
-        Quads.Draw(texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), uv, QuadColor.White);
+        WindowPicture.Copy(entry.Target.Texture, entry.X, entry.Y, entry.Width, entry.Height, letterbox);
         return true;
     }
 
@@ -91,22 +84,11 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
         if (entry.Target.Id == 0 || entry.Target.Texture.Width < width || entry.Target.Texture.Height < height)
         {
             entry.Release();
-            entry.Target = Raylib.LoadRenderTexture(RoundUp(width), RoundUp(height));
-            Raylib.SetTextureFilter(entry.Target.Texture, TextureFilter.Point);
-            Raylib.SetTextureWrap(entry.Target.Texture, TextureWrap.Clamp);
+            entry.Target = WindowPicture.Load(RoundUp(width), RoundUp(height));
         }
-        Raylib.BeginTextureMode(entry.Target);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Rlgl.DisableBackfaceCulling();
-        // The window's own transform, moved so the picture's top-left pixel is the window pixel (left, top).
-        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X - left, letterbox.Y - top), Vector2.Zero, 0f, letterbox.Scale));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginShaderMode(context.Shader.Shader);
+        WindowPicture.BeginDrawing(entry.Target, new Raylib_cs.Color(0, 0, 0, 0), left, top, letterbox, context.Shader);
         labels.Draw(label, toDrawing, item.Color, letterbox.Scale);
-        Raylib.EndShaderMode();
-        Raylib.EndBlendMode();
-        Raylib.EndMode2D();
-        Raylib.EndTextureMode();
+        WindowPicture.EndDrawing();
         entry.Made = entry.Previous;
         entry.MadeText.Set(shown);
         Made++;

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Raylib_cs;
+using Tidepull.Desktop.Hosting;
+
+namespace Tidepull.Desktop.Drawing;
+
+/// <summary>
+/// A picture made ahead at the window's resolution in the top-left corner of a render target of colour only, drawn
+/// through the window's own transform moved to the picture's corner and copied to the window as one quad.
+/// </summary>
+internal static class WindowPicture
+{
+    /// <summary>
+    /// A render target of colour only, sampled texel for texel: the pictures are drawn without depth tests, and the
+    /// window library's own render texture would hold a depth buffer as large as the picture besides.
+    /// </summary>
+    public static unsafe RenderTexture2D Load(int width, int height)
+    {
+        var colour = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), Width = width, Height = height,
+            Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, colour.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("a picture made ahead could not be made");
+        var target = new RenderTexture2D { Id = framebuffer, Texture = colour };
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        return target;
+    }
+
+    /// <summary>
+    /// Clears the target and draws into it from here to <see cref="EndDrawing"/> as onto the window, the window pixel
+    /// (<paramref name="left"/>, <paramref name="top"/>) at the picture's top-left; call outside the frame's passes.
+    /// </summary>
+    public static void BeginDrawing(RenderTexture2D target, Raylib_cs.Color clear, int left, int top, in Letterbox letterbox, PremultipliedShader shader)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(clear);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.X - left, letterbox.Y - top), Vector2.Zero, 0f, letterbox.Scale));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(shader.Shader);
+    }
+
+    public static void EndDrawing()
+    {
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Copies the picture of <paramref name="width"/> x <paramref name="height"/> to the window pixel (<paramref name="x"/>, <paramref name="y"/>) at its top-left.</summary>
+    public static void Copy(Texture2D texture, int x, int y, int width, int height, in Letterbox letterbox)
+    {
+        var left = (x - letterbox.X) / letterbox.Scale;
+        var top = (y - letterbox.Y) / letterbox.Scale;
+        var right = (x + width - letterbox.X) / letterbox.Scale;
+        var bottom = (y + height - letterbox.Y) / letterbox.Scale;
+        // A render texture is stored bottom-up, and the picture is its top-left corner.
+        var uv = new UvRect(0f, 1f, (float)width / texture.Width, 1f - (float)height / texture.Height);
+        Quads.Draw(texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), uv, QuadColor.White);
+    }
+}
