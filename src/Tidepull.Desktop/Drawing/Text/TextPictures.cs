@@ -27,7 +27,7 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
 
     private readonly Dictionary<Engine.UI.Text, Entry> entries = [];
     private readonly List<Engine.UI.Text> unseen = [];
-    private readonly Characters shown = new();
+    private Characters shown = new();
     private long frame;
 
     /// <summary>How many pictures have been made so far.</summary>
@@ -56,7 +56,8 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
             var ready = (entry.Target.Id != 0 && entry.Made == look && entry.MadeText.Matches(shown))
                 || (entry.Previous == look && entry.PreviousText.Matches(shown) && Make(entry, item, label, toDrawing, whole, context, letterbox));
             entry.Previous = look;
-            entry.PreviousText.Set(shown);
+            // The frame's characters become the entry's, and its old buffer is read into next.
+            (entry.PreviousText, shown) = (shown, entry.PreviousText);
             entry.ReadyFrame = ready ? frame : 0;
             entry.X = (int)whole.X + entry.OffsetX;
             entry.Y = (int)whole.Y + entry.OffsetY;
@@ -146,7 +147,7 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
         public RenderTexture2D Target;
         public Look Previous;
         public Look Made;
-        public readonly Characters PreviousText = new();
+        public Characters PreviousText = new();
         public readonly Characters MadeText = new();
         public long Seen;
         public long ReadyFrame;
