@@ -47,8 +47,7 @@ internal static class BackgroundFill
         var block = texture.Bands.Opaque;
         if (block.Right <= block.Left) return false;
         Span<Vector2> corners = stackalloc Vector2[4];
-        layer.GetWorldCorners(corners);
-        for (var i = 0; i < 4; i++) corners[i] = Vector2.Transform(corners[i], context.WorldToDrawing);
+        SpritePainter.DrawingCorners(layer, context, corners);
         var (origin, right, down) = SpritePainter.FrameAxes(texture, corners[0], corners[1], corners[2], corners[3]);
         if (right.Y != 0f || down.X != 0f) return false;
         float textureWidth = texture.Texture.Width, textureHeight = texture.Texture.Height;

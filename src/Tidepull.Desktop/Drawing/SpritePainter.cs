@@ -11,13 +11,19 @@ internal static class SpritePainter
         if (renderer.Sprite is not { } sprite) return;
         var texture = context.Textures.Get(sprite);
         Span<Vector2> corners = stackalloc Vector2[4];
-        renderer.GetWorldCorners(corners);
-        var toDrawing = context.WorldToDrawing;
-        for (var i = 0; i < 4; i++) corners[i] = Vector2.Transform(corners[i], toDrawing);
+        DrawingCorners(renderer, context, corners);
         var color = QuadColor.From(renderer.Color, renderer.FlashColor, renderer.FlashAmount);
         if (color.HasFlash) context.Shader.BeginFlash(color.Flash);
         DrawFramed(texture, corners[0], corners[1], corners[2], corners[3], color);
         if (color.HasFlash) context.Shader.EndFlash();
+    }
+
+    /// <summary>The renderer's image corners (bottom-left, bottom-right, top-right, top-left) in drawing coordinates.</summary>
+    public static void DrawingCorners(SpriteRenderer renderer, DrawContext context, Span<Vector2> corners)
+    {
+        renderer.GetWorldCorners(corners);
+        var toDrawing = context.WorldToDrawing;
+        for (var i = 0; i < 4; i++) corners[i] = Vector2.Transform(corners[i], toDrawing);
     }
 
     /// <summary>
