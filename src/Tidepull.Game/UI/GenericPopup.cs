@@ -24,6 +24,13 @@ public abstract class GenericPopup : Component
     /// <summary>Whether a button that opens this popup shows its notification badge.</summary>
     public abstract bool ShouldShowNotificationBadge();
 
+    /// <summary>Shows the popup in front of every other popup, the one it is opened from included.</summary>
+    public void OpenInFront()
+    {
+        Transform.SetAsLastSibling();
+        GameObject.SetActive(true);
+    }
+
     /// <summary>Hides the popup; its close button calls it.</summary>
     public void ClosePopupButton() => GameObject.SetActive(false);
 

@@ -25,11 +25,11 @@ public sealed class PauseMenu : GenericPopup
 
     public void ResumeButton() => ClosePopupButton();
 
-    public void SettingsButton() => OpenOver(settingsPopup);
+    public void SettingsButton() => settingsPopup.OpenInFront();
 
-    public void StatisticsButton() => OpenOver(statisticsPopup);
+    public void StatisticsButton() => statisticsPopup.OpenInFront();
 
-    public void SavesButton() => OpenOver(savesPopup);
+    public void SavesButton() => savesPopup.OpenInFront();
 
     /// <summary>Marks the state to be written at the end of this frame and asks for the window to close after it.</summary>
     public void QuitButton()
@@ -55,12 +55,5 @@ public sealed class PauseMenu : GenericPopup
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
-    }
-
-    /// <summary>Shows <paramref name="popup"/> in front of every other popup, this menu included.</summary>
-    private static void OpenOver(GenericPopup popup)
-    {
-        popup.Transform.SetAsLastSibling();
-        popup.GameObject.SetActive(true);
     }
 }

@@ -30,8 +30,7 @@ public sealed class SavesConfirmation : GenericPopup
         messageText.Value = message;
         confirmLabel.Value = confirm;
         pending = record;
-        Transform.SetAsLastSibling();
-        GameObject.SetActive(true);
+        OpenInFront();
     }
 
     public void ConfirmButton()
