@@ -9,6 +9,7 @@ namespace Tidepull.Game.Utility;
 /// ("1.5K", "2.0M"). Eight bytes, copied by value; arithmetic, comparisons and conversions never allocate,
 /// only the text forms do. Stored as a record with the single field <c>value</c>.
 /// </summary>
+[JsonConverter(typeof(BigNumberJsonConverter))]
 public readonly struct BigNumber : IEquatable<BigNumber>
 {
     /// <summary>The amount, without unit.</summary>

@@ -9,8 +9,8 @@ public sealed class BigNumberJsonConverter : JsonConverter<BigNumber>
     private const string FieldName = "value";
 
     public override BigNumber Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        new(OneFieldJsonRecord.Read<double>(ref reader, FieldName, options));
+        new(OneFieldJsonRecord.Read<double>(ref reader, FieldName));
 
     public override void Write(Utf8JsonWriter writer, BigNumber value, JsonSerializerOptions options) =>
-        OneFieldJsonRecord.Write(writer, FieldName, value.value, options);
+        OneFieldJsonRecord.Write(writer, FieldName, value.value);
 }

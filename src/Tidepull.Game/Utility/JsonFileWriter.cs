@@ -6,8 +6,10 @@ namespace Tidepull.Game.Utility;
 
 /// <summary>
 /// Writes one kind of JSON document to files again and again without making garbage: the document is serialised into
-/// a buffer the writer keeps, and the buffer goes to the file through a bare handle and is flushed to the disk before
-/// the file is closed. Only the file's handle is new at each write.
+/// a buffer the writer keeps, and the buffer goes to the file and is flushed to the disk before the file is closed
+/// (<see cref="FlushedFile"/>). A contract whose options allow the serializer's generated fast path (no converters in
+/// the options, no number handling there) is written without the serializer's frame stack, which a record nested in a
+/// record otherwise allocates at each write.
 /// </summary>
 public sealed class JsonFileWriter<T>
 {
@@ -30,8 +32,6 @@ public sealed class JsonFileWriter<T>
         json.Reset();
         JsonSerializer.Serialize(json, document, typeInfo);
         json.Flush();
-        using var handle = File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.None);
-        RandomAccess.Write(handle, buffer.WrittenSpan, fileOffset: 0);
-        RandomAccess.FlushToDisk(handle);
+        FlushedFile.Write(path, buffer.WrittenSpan);
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 using Tidepull.Engine.Platform;
 
 namespace Tidepull.Game.Utility;
@@ -17,6 +18,7 @@ namespace Tidepull.Game.Utility;
 /// the key is not null boxes it (48 bytes per read). For those keys the lookups here walk the entries in order with
 /// the map's comparer instead, which for the handful of entries these maps hold costs about what hashing a guid and boxing does.
 /// </remarks>
+[JsonConverter(typeof(PairListJsonConverterFactory))]
 public class SDictionary<TKey, TValue> : OrderedDictionary<TKey, TValue> where TKey : notnull
 {
     /// <summary>The mark of a pair without a key (only keys of a reference type can be missing).</summary>

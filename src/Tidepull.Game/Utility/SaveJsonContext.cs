@@ -19,19 +19,18 @@ public sealed class SaveFileContents
 /// <summary>
 /// The save file's JSON, generated at build time: public fields by name, enumerations as their numbers, every map as
 /// its ordered pairs, and amounts that outgrew the double range written as "Infinity" rather than failing the write.
-/// References and amounts have converters of their own, which write them as the serializer would without boxing them.
+/// Maps, references and amounts name their converters on their types, and the double of an amount allows "Infinity"
+/// through a contract of its own (<see cref="OneFieldJsonRecord"/>), so that these options hold neither converters nor
+/// number handling: then the serializer writes the records through the code generated for them, which needs no frame
+/// stack and boxes no struct. That code writes a bare double as a plain number, which "Infinity" cannot be, so the
+/// record holds its amounts as <see cref="BigNumber"/>s.
 /// </summary>
-[JsonSourceGenerationOptions(
-    IncludeFields = true,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    Converters = [typeof(PairListJsonConverterFactory), typeof(SaveScriptableJsonConverterFactory), typeof(BigNumberJsonConverter)])]
+[JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(SaveFileContents))]
-// The keys and values of the maps, which the pair converter asks for one by one, and the fields of references and amounts.
+// The keys and values of the maps, which the pair converter asks for one by one.
 [JsonSerializable(typeof(GameSettings.SettingsType))]
 [JsonSerializable(typeof(bool))]
 [JsonSerializable(typeof(int))]
-[JsonSerializable(typeof(double))]
-[JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(BigNumber))]
 [JsonSerializable(typeof(EquippableDataSO.EquippableCategory))]
 [JsonSerializable(typeof(SaveScriptable<PlayerStatDataSO>))]

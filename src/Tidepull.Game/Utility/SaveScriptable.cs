@@ -7,6 +7,7 @@ namespace Tidepull.Game.Utility;
 /// Two references are equal, and hash equally, when their guids are equal as ordinal strings. Stored as a record
 /// with the single field <c>g</c>. Resolving it (<see cref="Value"/>) is one hash lookup and does not allocate.
 /// </summary>
+[JsonConverter(typeof(SaveScriptableJsonConverterFactory))]
 public readonly struct SaveScriptable<T> : IEquatable<SaveScriptable<T>> where T : SavableDesignObject
 {
     /// <summary>The guid of the referenced record; null in a default reference.</summary>

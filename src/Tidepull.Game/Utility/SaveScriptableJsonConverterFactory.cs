@@ -22,8 +22,8 @@ public sealed class SaveScriptableJsonConverter<T> : JsonConverter<SaveScriptabl
     private const string FieldName = "g";
 
     public override SaveScriptable<T> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        new(OneFieldJsonRecord.Read<string>(ref reader, FieldName, options));
+        new(OneFieldJsonRecord.Read<string>(ref reader, FieldName));
 
     public override void Write(Utf8JsonWriter writer, SaveScriptable<T> value, JsonSerializerOptions options) =>
-        OneFieldJsonRecord.Write(writer, FieldName, value.g, options);
+        OneFieldJsonRecord.Write(writer, FieldName, value.g);
 }

@@ -28,6 +28,22 @@ public sealed class SaveFileGarbageTests : IDisposable
         Assert.Equal((200, 200, 200), (read.playerStatsLevel.Count, read.resources.Count, read.missions.Count));
     }
 
+    /// <summary>
+    /// On Linux a write allocates nothing at all: the record goes through the serializer's generated code, which needs
+    /// no frame stack, and the file through the C library's descriptor, which is no object.
+    /// </summary>
+    [SkippableFact]
+    public void A_write_on_Linux_allocates_nothing()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "elsewhere the runtime's file handle is made for each write");
+        var file = new SaveFile(Path.Combine(folder.FullName, "playerDataV2.dat"));
+        var record = Record(entries: 20);
+        for (var i = 0; i < 3; i++) file.Write(record);
+
+        Assert.Equal(0, Allocated(file, record));
+        Assert.Equal(20, file.TryRead(backup: false, out _)!.resources.Count);
+    }
+
     /// <summary>The least of three measured writes: the first measurement of a run can include costs the runtime pays once.</summary>
     private static long Allocated(SaveFile file, PlayerData record) =>
         Enumerable.Range(0, 3).Min(_ => AllocationMeter.Measure(() => file.Write(record)));
