@@ -7,8 +7,9 @@ namespace Tidepull.Game.Utility;
 /// for every file opened; on Linux the file is opened through the C library instead, whose descriptor is a plain
 /// number, so a write makes no garbage. The C library's steps are those the runtime takes (create, lock, empty, write,
 /// flush, close); when any of them fails, the runtime does the whole write again, so that a failure that lasts is
-/// reported with the runtime's own exception and message. Elsewhere the runtime writes the file (its handle object
-/// costs 64 bytes a write).
+/// reported with the runtime's own exception and message. Elsewhere the runtime writes the file, at 64 bytes a write for
+/// its handle object: macOS numbers the flags otherwise and passes open()'s mode in another way, and Windows has no such
+/// library.
 /// </summary>
 internal static partial class FlushedFile
 {
