@@ -6,7 +6,8 @@ namespace Tidepull.Desktop.Drawing;
 
 /// <summary>
 /// A picture made ahead at the window's resolution in the top-left corner of a render target of colour only, drawn
-/// through the window's own transform moved to the picture's corner and copied to the window as one quad.
+/// through the window's own transform moved to the picture's corner and copied to the window as one quad, from the
+/// target or from a plain texture it was copied into (see <see cref="CopyToPlain"/>).
 /// </summary>
 internal static class WindowPicture
 {
@@ -14,20 +15,42 @@ internal static class WindowPicture
     /// A render target of colour only, sampled texel for texel: the pictures are drawn without depth tests, and the
     /// window library's own render texture would hold a depth buffer as large as the picture besides.
     /// </summary>
-    public static unsafe RenderTexture2D Load(int width, int height)
+    public static RenderTexture2D Load(int width, int height)
     {
-        var colour = new Texture2D
+        var colour = LoadPlain(width, height);
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(framebuffer, colour.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("a picture made ahead could not be made");
+        return new RenderTexture2D { Id = framebuffer, Texture = colour };
+    }
+
+    /// <summary>A texture of colour only, sampled texel for texel, for a picture or a copy of one (see <see cref="CopyToPlain"/>).</summary>
+    public static unsafe Texture2D LoadPlain(int width, int height)
+    {
+        var texture = new Texture2D
         {
             Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), Width = width, Height = height,
             Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        var framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, colour.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        if (!Rlgl.FramebufferComplete(framebuffer)) throw new InvalidOperationException("a picture made ahead could not be made");
-        var target = new RenderTexture2D { Id = framebuffer, Texture = colour };
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        return target;
+        Raylib.SetTextureFilter(texture, TextureFilter.Point);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>
+    /// Copies the picture of <paramref name="width"/> x <paramref name="height"/> in the target's top-left corner to the
+    /// same corner of <paramref name="plain"/>, on the graphics side. A software renderer pays dearly for each draw from
+    /// a texture it has drawn into, and not for one it has only copied into, so a picture drawn every frame is drawn
+    /// from its copy. Needs <see cref="ExportedGl.CanCopyTexSubImage"/>; call outside the frame's passes.
+    /// </summary>
+    public static void CopyToPlain(RenderTexture2D target, Texture2D plain, int width, int height)
+    {
+        // Textures are stored bottom-up: the top-left corner is their last rows.
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.EnableTexture(plain.Id);
+        ExportedGl.CopyTexSubImage(0, plain.Height - height, 0, target.Texture.Height - height, width, height);
+        Rlgl.DisableTexture();
+        Rlgl.DisableFramebuffer();
     }
 
     /// <summary>
@@ -59,7 +82,7 @@ internal static class WindowPicture
         var top = (y - letterbox.Y) / letterbox.Scale;
         var right = (x + width - letterbox.X) / letterbox.Scale;
         var bottom = (y + height - letterbox.Y) / letterbox.Scale;
-        // A render texture is stored bottom-up, and the picture is its top-left corner.
+        // A texture is stored bottom-up, and the picture is its top-left corner.
         var uv = new UvRect(0f, 1f, (float)width / texture.Width, 1f - (float)height / texture.Height);
         Quads.Draw(texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), uv, QuadColor.White);
     }

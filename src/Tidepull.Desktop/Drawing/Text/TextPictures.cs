@@ -12,7 +12,9 @@ namespace Tidepull.Desktop.Drawing.Text;
 /// for an upright text that looked the same in the frame before, so a text that changes or slides between pixels every
 /// frame is drawn as it is; it holds while the characters of its lines, their box, size and colours and the text's place
 /// within a window pixel stay, and moves along when the text moves by whole pixels. Reading the characters line by line
-/// makes no string of them.
+/// makes no string of them. Pictures are drawn in one render target and copied from it into plain textures, which a
+/// software renderer draws from far more cheaply (see <see cref="WindowPicture.CopyToPlain"/>); where that copy cannot be
+/// made, texts are drawn as they are.
 /// </summary>
 internal sealed class TextPictures(LabelPainter labels) : IDisposable
 {
@@ -28,6 +30,7 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
     private readonly Dictionary<Engine.UI.Text, Entry> entries = [];
     private readonly List<Engine.UI.Text> unseen = [];
     private Characters shown = new();
+    private RenderTexture2D scratch;
     private long frame;
 
     /// <summary>How many pictures have been made so far.</summary>
@@ -53,7 +56,7 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
             shown.SetLinesOf(label);
             if (!entries.TryGetValue(label, out var entry)) entries[label] = entry = new Entry();
             entry.Seen = frame;
-            var ready = (entry.Target.Id != 0 && entry.Made == look && entry.MadeText.Matches(shown))
+            var ready = (entry.Picture.Id != 0 && entry.Made == look && entry.MadeText.Matches(shown))
                 || (entry.Previous == look && entry.PreviousText.Matches(shown) && Make(entry, item, label, toDrawing, whole, context, letterbox));
             entry.Previous = look;
             // The frame's characters become the entry's, and its old buffer is read into next.
@@ -69,7 +72,7 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
     public bool TryDraw(Engine.UI.Text label, in Letterbox letterbox)
     {
         if (!entries.TryGetValue(label, out var entry) || entry.ReadyFrame != frame) return false;
-        WindowPicture.Copy(entry.Target.Texture, entry.X, entry.Y, entry.Width, entry.Height, letterbox);
+        WindowPicture.Copy(entry.Picture, entry.X, entry.Y, entry.Width, entry.Height, letterbox);
         return true;
     }
 
@@ -77,19 +80,28 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
     {
         foreach (var entry in entries.Values) entry.Release();
         entries.Clear();
+        if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);
+        scratch = default;
     }
 
     private bool Make(Entry entry, in UIDrawItem item, Engine.UI.Text label, Matrix3x2 toDrawing, Vector2 whole, DrawContext context, in Letterbox letterbox)
     {
-        if (!TryBox(item, label, toDrawing, letterbox, out var left, out var top, out var width, out var height)) return false;
-        if (entry.Target.Id == 0 || entry.Target.Texture.Width < width || entry.Target.Texture.Height < height)
+        if (!ExportedGl.CanCopyTexSubImage || !TryBox(item, label, toDrawing, letterbox, out var left, out var top, out var width, out var height)) return false;
+        if (scratch.Id == 0 || scratch.Texture.Width < width || scratch.Texture.Height < height)
+        {
+            var (scratchWidth, scratchHeight) = (Math.Max(RoundUp(width), scratch.Texture.Width), Math.Max(RoundUp(height), scratch.Texture.Height));
+            if (scratch.Id != 0) Raylib.UnloadRenderTexture(scratch);
+            scratch = WindowPicture.Load(scratchWidth, scratchHeight);
+        }
+        if (entry.Picture.Id == 0 || entry.Picture.Width < width || entry.Picture.Height < height)
         {
             entry.Release();
-            entry.Target = WindowPicture.Load(RoundUp(width), RoundUp(height));
+            entry.Picture = WindowPicture.LoadPlain(RoundUp(width), RoundUp(height));
         }
-        WindowPicture.BeginDrawing(entry.Target, new Raylib_cs.Color(0, 0, 0, 0), left, top, letterbox, context.Shader);
+        WindowPicture.BeginDrawing(scratch, new Raylib_cs.Color(0, 0, 0, 0), left, top, letterbox, context.Shader);
         labels.Draw(label, toDrawing, item.Color, letterbox.Scale);
         WindowPicture.EndDrawing();
+        WindowPicture.CopyToPlain(scratch, entry.Picture, width, height);
         entry.Made = entry.Previous;
         entry.MadeText.Set(shown);
         Made++;
@@ -144,7 +156,7 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
 
     private sealed class Entry
     {
-        public RenderTexture2D Target;
+        public Texture2D Picture;
         public Look Previous;
         public Look Made;
         public Characters PreviousText = new();
@@ -156,8 +168,8 @@ internal sealed class TextPictures(LabelPainter labels) : IDisposable
 
         public void Release()
         {
-            if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
-            Target = default;
+            if (Picture.Id != 0) Raylib.UnloadTexture(Picture);
+            Picture = default;
             Made = default;
         }
     }
