@@ -33,7 +33,7 @@ internal static class DesktopHost
     public static int Run(HostOptions options, Task<CatalogueLoadResult> catalogue, ScriptCommand[]? script, DataFolder dataFolder)
     {
         var log = new ConsoleLog(options.Verbose);
-        if (NativeHeap.MapLargeBlocks()) log.Info($"native blocks from {NativeHeap.MappedFrom / 1024} KB are mapped on their own");
+        if (NativeHeap.MapLargeBlocks()) log.Info($"native blocks from {NativeHeap.MappedFrom / 1024} KB are mapped on their own, up to {NativeHeap.KeptAtTop / (1024 * 1024)} MB kept free at the heap's top");
         using var audio = new RaylibAudio(log);
         var ads = new DesktopRewardedAds(options.Ads, log);
         var cache = new SpriteImageCache(SpriteImageCache.DefaultFolder(Environment.GetEnvironmentVariable, OperatingSystem.IsLinux(),
