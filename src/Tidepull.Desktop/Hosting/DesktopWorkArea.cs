@@ -4,7 +4,8 @@ namespace Tidepull.Desktop.Hosting;
 
 /// <summary>
 /// The desktop's work area, the screen less the panels docked on it, as the window manager publishes it on X11
-/// (the root window's _NET_WORKAREA for the current desktop). The window library tells only the monitors' whole areas.
+/// (the root window's _NET_WORKAREA for the current desktop), and the whole screen. The window library tells only the
+/// monitors' whole areas, and only once a window is open.
 /// </summary>
 internal static partial class DesktopWorkArea
 {
@@ -21,7 +22,24 @@ internal static partial class DesktopWorkArea
     }
 
     /// <summary>The work area; null off X11, or where no window manager publishes one.</summary>
-    public static PixelRect? Read()
+    public static PixelRect? Read() => WithDisplay(display =>
+    {
+        var root = XDefaultRootWindow(display);
+        var desktop = Cardinals(display, root, "_NET_CURRENT_DESKTOP") is [var current, ..] ? (int)current : 0;
+        var areas = Cardinals(display, root, "_NET_WORKAREA");
+        if (areas.Length < 4) return null;
+        var at = areas.Length >= 4 * (desktop + 1) ? 4 * desktop : 0;
+        return new PixelRect((int)areas[at], (int)areas[at + 1], (int)areas[at + 2], (int)areas[at + 3]);
+    });
+
+    /// <summary>The whole screen, every monitor within it, as X11 tells it before any window opens; null off X11.</summary>
+    public static PixelRect? Screen() => WithDisplay(display =>
+    {
+        var screen = XDefaultScreen(display);
+        return new PixelRect(0, 0, XDisplayWidth(display, screen), XDisplayHeight(display, screen));
+    });
+
+    private static PixelRect? WithDisplay(Func<nint, PixelRect?> read)
     {
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         nint display;
@@ -36,12 +54,7 @@ internal static partial class DesktopWorkArea
         if (display == 0) return null;
         try
         {
-            var root = XDefaultRootWindow(display);
-            var desktop = Cardinals(display, root, "_NET_CURRENT_DESKTOP") is [var current, ..] ? (int)current : 0;
-            var areas = Cardinals(display, root, "_NET_WORKAREA");
-            if (areas.Length < 4) return null;
-            var at = areas.Length >= 4 * (desktop + 1) ? 4 * desktop : 0;
-            return new PixelRect((int)areas[at], (int)areas[at + 1], (int)areas[at + 2], (int)areas[at + 3]);
+            return read(display);
         }
         finally
         {
@@ -73,6 +86,15 @@ internal static partial class DesktopWorkArea
 
     [LibraryImport(X11)]
     private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayWidth(nint display, int screen);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayHeight(nint display, int screen);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XInternAtom(nint display, string name, int onlyIfExists);

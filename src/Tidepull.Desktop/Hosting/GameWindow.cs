@@ -20,7 +20,7 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow Open(bool verbose, Engine.Platform.ILog log)
     {
         // Before the GL context exists: the software renderer reads its thread count once, when it starts.
-        if (SoftwareRendererThreads.Apply() is { } threads) log.Info($"a software renderer, if one draws, uses {threads} threads");
+        if (SoftwareRendererThreads.Apply(DesktopWorkArea.Screen()) is { } threads) log.Info($"a software renderer, if one draws, uses {threads} threads");
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(WindowPlacement.ReadableWidth, WindowPlacement.ReadableHeight, Title);

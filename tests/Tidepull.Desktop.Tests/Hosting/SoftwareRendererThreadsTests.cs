@@ -11,15 +11,23 @@ public sealed class SoftwareRendererThreadsTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData(null, 15, "4")]
-    [InlineData(null, 4, "4")]
-    [InlineData(null, 2, "2")]
-    [InlineData(null, 1, "1")]
-    [InlineData("12", 15, null)]  // the player's choice stands
-    [InlineData("", 15, null)]    // set, even if empty
-    public void Four_threads_at_most_unless_the_player_chose(string? playersValue, int cores, string? expected)
+    [InlineData(null, 15, 1280, 1400, "2")]  // the test display: a 787x1400 picture at most
+    [InlineData(null, 15, 1920, 1080, "2")]
+    [InlineData(null, 15, 2560, 1440, "2")]  // 810x1440, 1.17 M pixels
+    [InlineData(null, 15, 1080, 1920, "4")]  // portrait: the whole 1080x1920
+    [InlineData(null, 15, 3840, 2160, "4")]
+    [InlineData(null, 15, 7680, 4320, "4")]  // four at most
+    [InlineData(null, 15, 3440, 1600, "3")]  // 900x1600, 1.44 M pixels
+    [InlineData(null, 15, 1024, 600, "2")]   // two at least
+    [InlineData(null, 15, 0, 0, "4")]        // an unknown screen: four
+    [InlineData(null, 2, 3840, 2160, "2")]   // no more than the cores
+    [InlineData(null, 1, 1920, 1080, "1")]
+    [InlineData("12", 15, 1920, 1080, null)]  // the player's choice stands
+    [InlineData("", 15, 1920, 1080, null)]    // set, even if empty
+    public void Threads_follow_the_largest_picture_the_screen_holds_unless_the_player_chose(string? playersValue, int cores, int width, int height, string? expected)
     {
-        Assert.Equal(expected, SoftwareRendererThreads.Choose(playersValue, cores));
+        PixelRect? screen = width > 0 ? new PixelRect(0, 0, width, height) : null;
+        Assert.Equal(expected, SoftwareRendererThreads.Choose(playersValue, cores, screen));
     }
 
     [SkippableTheory]
@@ -29,7 +37,7 @@ public sealed class SoftwareRendererThreadsTests : IDisposable
     {
         Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
         Skip.IfNot(OperatingSystem.IsLinux(), "threads are counted through /proc");
-        var expected = playersValue is null ? Math.Min(SoftwareRendererThreads.Most, Environment.ProcessorCount) : int.Parse(playersValue);
+        var expected = int.Parse(playersValue ?? SoftwareRendererThreads.Choose(null, Environment.ProcessorCount, DesktopWorkArea.Screen())!);
         using var game = DesktopProcess.Start(["--frames", "150", "--data-dir", folder.FullName],
             new Dictionary<string, string?> { [SoftwareRendererThreads.Variable] = playersValue });
 
