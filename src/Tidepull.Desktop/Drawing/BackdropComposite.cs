@@ -4,6 +4,7 @@ using Tidepull.Desktop.Hosting;
 using Tidepull.Engine.Platform;
 using Tidepull.Engine.Rendering;
 using Color = Tidepull.Engine.Rendering.Color;
+using Rect = Tidepull.Engine.UI.Rect;
 
 namespace Tidepull.Desktop.Drawing;
 
@@ -13,7 +14,9 @@ namespace Tidepull.Desktop.Drawing;
 /// pixel once instead of once per layer and once more for the background. The picture holds for one window size, one
 /// camera zoom and one look of the layers, and is made again when any of them changes. A camera that only moves (a
 /// shake) moves the picture by whole window pixels; one that settles between pixels gets a picture made for where it
-/// rests. While the zoom changes from frame to frame, the layers are drawn as they are instead.
+/// rests. While the zoom changes from frame to frame (a landing's zoom, a few percent), the picture is scaled to match,
+/// smoothly sampled, and made again for the zoom the camera settles at; the layers are drawn as they are only when no
+/// picture of them is at hand or a scaled one would not fill the window.
 /// </summary>
 internal sealed class BackdropComposite(ILog log) : IDisposable
 {
@@ -41,7 +44,8 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
     private View lastView;
     private Vector2 lastCenter;
     private bool hasLast;
-    private int frameX, frameY;
+    private bool smooth;
+    private Rect frame;
 
     /// <summary>
     /// Gets the picture ready for this frame, making it if it is due; call before the frame's passes begin, with
@@ -58,22 +62,24 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
         lastCenter = center;
         hasLast = true;
 
-        var current = target.Id != 0 && view == madeView && SameLayers();
-        if (current && !(resting && !OnGrid(center, letterbox))) return Place(center, letterbox);
-        if (!current && !zoomHeld) return false;
-        return Make(layers, view, center, letterbox, context) && Place(center, letterbox);
+        var same = target.Id != 0 && SameLayers();
+        var current = same && view == madeView;
+        if (current && !(resting && !OnGrid(center, letterbox))) return Place(center, view, letterbox);
+        if (!current && !zoomHeld)
+            return same && view with { UnitsPerPixel = madeView.UnitsPerPixel } == madeView && Place(center, view, letterbox) && Covers(letterbox);
+        return Make(layers, view, center, letterbox, context) && Place(center, view, letterbox);
     }
 
     /// <summary>True when the picture, where it lands this frame, fills the whole letterbox.</summary>
     public bool Covers(in Letterbox letterbox) =>
-        frameX <= letterbox.X && frameY <= letterbox.Y &&
-        frameX + madeWidth >= letterbox.X + letterbox.Width && frameY + madeHeight >= letterbox.Y + letterbox.Height;
+        frame.X <= letterbox.X && frame.Y <= letterbox.Y &&
+        frame.X + frame.Width >= letterbox.X + letterbox.Width && frame.Y + frame.Height >= letterbox.Y + letterbox.Height;
 
     /// <summary>Copies the picture to where it lands this frame; call inside the frame's pass, after <see cref="Prepare"/> said yes.</summary>
     public void Draw(DrawContext context, in Letterbox letterbox)
     {
         context.Shader.BeginOpaqueCopy();
-        WindowPicture.Copy(target.Texture, frameX, frameY, madeWidth, madeHeight, letterbox);
+        WindowPicture.Copy(target.Texture, madeWidth, madeHeight, frame, letterbox);
         context.Shader.EndOpaqueCopy();
     }
 
@@ -128,12 +134,27 @@ internal sealed class BackdropComposite(ILog log) : IDisposable
         target.Id != 0 && target.Texture.Width >= width && target.Texture.Height >= height &&
         target.Texture.Width <= width + 2 * Slack && target.Texture.Height <= height + 2 * Slack;
 
-    /// <summary>Where the picture lands for the camera at <paramref name="center"/>: moved with the camera, to whole pixels.</summary>
-    private bool Place(Vector2 center, in Letterbox letterbox)
+    /// <summary>
+    /// Where the picture lands for the camera at <paramref name="center"/> with the zoom of <paramref name="view"/>: at the
+    /// zoom it was made for, moved with the camera to whole pixels and sampled texel for texel; at another, scaled about
+    /// the letterbox's middle (where the camera's centre is) and sampled smoothly.
+    /// </summary>
+    private bool Place(Vector2 center, View view, in Letterbox letterbox)
     {
         var shift = Shift(center, letterbox);
-        frameX = madeX + (int)MathF.Round(shift.X);
-        frameY = madeY + (int)MathF.Round(shift.Y);
+        var scale = madeView.UnitsPerPixel / view.UnitsPerPixel;
+        if (scale == 1f) frame = new Rect(madeX + MathF.Round(shift.X), madeY + MathF.Round(shift.Y), madeWidth, madeHeight);
+        else
+        {
+            var middle = new Vector2(letterbox.X + letterbox.Width * 0.5f, letterbox.Y + letterbox.Height * 0.5f);
+            var corner = middle + (new Vector2(madeX, madeY) - middle + shift) * scale;
+            frame = new Rect(corner.X, corner.Y, madeWidth * scale, madeHeight * scale);
+        }
+        if (smooth != (scale != 1f))
+        {
+            smooth = scale != 1f;
+            Raylib.SetTextureFilter(target.Texture, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        }
         return true;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Tidepull.Desktop.Hosting;
+using Rect = Tidepull.Engine.UI.Rect;
 
 namespace Tidepull.Desktop.Drawing;
 
@@ -76,12 +77,16 @@ internal static class WindowPicture
     }
 
     /// <summary>Copies the picture of <paramref name="width"/> x <paramref name="height"/> to the window pixel (<paramref name="x"/>, <paramref name="y"/>) at its top-left.</summary>
-    public static void Copy(Texture2D texture, int x, int y, int width, int height, in Letterbox letterbox)
+    public static void Copy(Texture2D texture, int x, int y, int width, int height, in Letterbox letterbox) =>
+        Copy(texture, width, height, new Rect(x, y, width, height), letterbox);
+
+    /// <summary>Copies the picture of <paramref name="width"/> x <paramref name="height"/> onto <paramref name="where"/>, in window pixels (top-left origin).</summary>
+    public static void Copy(Texture2D texture, int width, int height, Rect where, in Letterbox letterbox)
     {
-        var left = (x - letterbox.X) / letterbox.Scale;
-        var top = (y - letterbox.Y) / letterbox.Scale;
-        var right = (x + width - letterbox.X) / letterbox.Scale;
-        var bottom = (y + height - letterbox.Y) / letterbox.Scale;
+        var left = (where.X - letterbox.X) / letterbox.Scale;
+        var top = (where.Y - letterbox.Y) / letterbox.Scale;
+        var right = (where.X + where.Width - letterbox.X) / letterbox.Scale;
+        var bottom = (where.Y + where.Height - letterbox.Y) / letterbox.Scale;
         // A texture is stored bottom-up, and the picture is its top-left corner.
         var uv = new UvRect(0f, 1f, (float)width / texture.Width, 1f - (float)height / texture.Height);
         Quads.Draw(texture.Id, new Vector2(left, bottom), new Vector2(right, bottom), new Vector2(right, top), new Vector2(left, top), uv, QuadColor.White);

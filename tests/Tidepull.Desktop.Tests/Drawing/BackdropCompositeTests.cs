@@ -63,7 +63,7 @@ public sealed class BackdropCompositeTests(RenderProbe probe)
     }
 
     [SkippableFact]
-    public void While_the_zoom_changes_the_layers_are_drawn_and_a_held_zoom_gets_a_picture()
+    public void While_the_zoom_changes_the_picture_is_scaled_to_it_and_a_held_zoom_gets_a_picture_of_its_own()
     {
         Skip.IfNot(probe.Ready, "no display (run under xvfb-run)");
         using var composed = Composed(Lake, out _);
@@ -71,16 +71,36 @@ public sealed class BackdropCompositeTests(RenderProbe probe)
         Settle(composed);
         var made = PicturesMade();
 
-        foreach (var size in new[] { 9.8f, 10.1f, 10.4f, 10.4f })
+        foreach (var size in new[] { 9.8f, 10.1f, 10.4f })
         {
             Zoom(composed, size);
             Zoom(live, size);
             using var picture = probe.Render(composed);
             using var layers = probe.Render(live);
-            Assert.Equal(0, picture.CountDifferences(layers));
+            // Resampled, edges soften a little; the picture must still be where the layers are, at their size.
+            Assert.InRange(picture.CountDifferences(layers, tolerance: 16), 0, picture.Pixels / 100);
         }
+        Assert.Equal(made, PicturesMade());
 
+        using (var held = probe.Render(composed))
+        using (var layers = probe.Render(live))
+            Assert.Equal(0, held.CountDifferences(layers));
         Assert.Equal(made + 1, PicturesMade());  // only once the zoom held
+    }
+
+    [SkippableFact]
+    public void A_zoom_past_what_the_picture_holds_draws_the_layers()
+    {
+        Skip.IfNot(probe.Ready, "no display (run under xvfb-run)");
+        using var composed = Composed(Lake, out _);
+        using var live = Live(Lake);
+        Settle(composed);
+
+        Zoom(composed, 16f);
+        Zoom(live, 16f);
+        using var picture = probe.Render(composed);
+        using var layers = probe.Render(live);
+        Assert.Equal(0, picture.CountDifferences(layers));
     }
 
     [SkippableFact]

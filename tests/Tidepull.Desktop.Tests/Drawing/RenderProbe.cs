@@ -126,11 +126,14 @@ public sealed class RenderProbe : IDisposable
 /// <summary>The pixels of one drawn frame; reading them needs no window, so any thread may.</summary>
 internal sealed class RenderedFrame(Image image) : IDisposable
 {
+    /// <summary>How many pixels the frame has.</summary>
+    public int Pixels => image.Width * image.Height;
+
     /// <summary>The pixel at window column x, row y (0 is the top row).</summary>
     public Color this[int x, int y] => Raylib.GetImageColor(image, x, y);
 
-    /// <summary>How many pixels differ from <paramref name="other"/>'s in red, green or blue.</summary>
-    public int CountDifferences(RenderedFrame other)
+    /// <summary>How many pixels differ from <paramref name="other"/>'s in red, green or blue by more than <paramref name="tolerance"/>.</summary>
+    public int CountDifferences(RenderedFrame other, int tolerance = 0)
     {
         var count = 0;
         for (var y = 0; y < image.Height; y++)
@@ -138,7 +141,7 @@ internal sealed class RenderedFrame(Image image) : IDisposable
             for (var x = 0; x < image.Width; x++)
             {
                 Color a = this[x, y], b = other[x, y];
-                if (a.R != b.R || a.G != b.G || a.B != b.B) count++;
+                if (Math.Abs(a.R - b.R) > tolerance || Math.Abs(a.G - b.G) > tolerance || Math.Abs(a.B - b.B) > tolerance) count++;
             }
         }
         return count;
