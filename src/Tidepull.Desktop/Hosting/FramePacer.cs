@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Raylib_cs;
 
 namespace Tidepull.Desktop.Hosting;
 
@@ -42,7 +41,7 @@ internal sealed class FramePacer(double framesPerSecond, bool paced)
         var now = clock.Elapsed.TotalSeconds;
         if (FrameCount > 1) busySeconds += now - frameStart;
         nextFrameAt += period;
-        if (paced && nextFrameAt > now) Raylib.WaitTime(nextFrameAt - now);
+        if (paced && nextFrameAt > now) FrameSleep.For(nextFrameAt - now);
         else nextFrameAt = now;
         lastFrameEnd = clock.Elapsed.TotalSeconds;
         if (FrameCount == 1) firstFrameEnd = lastFrameEnd;
