@@ -55,8 +55,8 @@ internal sealed class DataFolder : IDisposable
             return PlayWithoutSaving(path, $"it cannot be made: {Reason(exception)}", out folder, out refusal);
         }
         var lockPath = System.IO.Path.Combine(path, LockFileName);
-        var saveFile = new SaveFile(path + SaveLoadManager.fileName);
-        foreach (var own in new[] { saveFile.Path, saveFile.BackupPath, lockPath })
+        var savePath = path + SaveLoadManager.fileName;
+        foreach (var own in new[] { savePath, SaveFile.BackupPathOf(savePath), lockPath })
         {
             if (!Directory.Exists(own)) continue;
             refusal = $"{own} is a folder where the game keeps a file; move it away";

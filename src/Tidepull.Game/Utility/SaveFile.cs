@@ -23,7 +23,7 @@ public sealed class SaveFile
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         Path = path;
-        BackupPath = path + ".bak";
+        BackupPath = BackupPathOf(path);
         TemporaryPath = path + ".tmp";
     }
 
@@ -32,6 +32,9 @@ public sealed class SaveFile
 
     /// <summary>The file as it was before the last write.</summary>
     public string BackupPath { get; }
+
+    /// <summary>Where the backup of the save file at <paramref name="path"/> is kept; known without making a save file and its format.</summary>
+    public static string BackupPathOf(string path) => path + ".bak";
 
     private string TemporaryPath { get; }
 
