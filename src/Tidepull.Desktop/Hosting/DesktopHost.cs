@@ -51,6 +51,9 @@ internal static class DesktopHost
         var icon = Task.Run(WindowIcon.Draw);
         // Known once the saved state is loaded, well before the scene is built (none when it is not built).
         var startingLayers = new TaskCompletionSource<IReadOnlyList<Engine.Rendering.Sprite>>(TaskCreationOptions.RunContinuationsAsynchronously);
+        // Their pictures are read or rasterised on workers from then on, while the window opens and the scene is built.
+        var startingBackdrop = startingLayers.Task.ContinueWith(known => new FirstSprites(known.Result, SpriteTextures.PrepareAll(known.Result, cache)),
+            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         var gameOptions = new GameOptions(options.DevKeys, StateLoaded: () => startingLayers.TrySetResult(BackgroundManager.StartingLayers()));
         var starting = Task.Run<(Engine.SceneGraph.Scene Scene, FirstSprites Sprites)?>(async () =>
         {
@@ -76,11 +79,11 @@ internal static class DesktopHost
         window.Show(placement);
         window.SetIcon(icon.GetAwaiter().GetResult());
         Mark(log, $"window open, {placement.Window}");
-        // Its shaders compile, the font uploads and the pictures of the backdrop the first frame shows are made while
-        // the workers finish the scene.
+        // Its shaders compile, the font uploads and the pictures of the backdrop the first frame shows upload while the
+        // workers finish the scene.
         using var renderer = new SceneRenderer(log, cache, FontSet.Load(fontAtlases.GetAwaiter().GetResult()));
-        var layers = startingLayers.Task.GetAwaiter().GetResult();
-        renderer.AddSprites(layers, SpriteTextures.PrepareAll(layers, cache));
+        var backdropLayers = startingBackdrop.GetAwaiter().GetResult();
+        renderer.AddSprites(backdropLayers.Sprites, backdropLayers.TakeImages());
         Mark(log, "backdrop ready");
         var designCatalogue = catalogue.GetAwaiter().GetResult();
         if (starting.GetAwaiter().GetResult() is not var (scene, firstSprites))
@@ -204,7 +207,7 @@ internal static class DesktopHost
         return false;
     }
 
-    /// <summary>The sprites the scene showed when it was built, and their images until they are taken for upload.</summary>
+    /// <summary>Sprites made before the first frame (the built scene's, the backdrop's), and their images until they are taken for upload.</summary>
     private sealed class FirstSprites(IReadOnlyList<Engine.Rendering.Sprite> sprites, FramedImage[] images)
     {
         private FramedImage[] images = images;
