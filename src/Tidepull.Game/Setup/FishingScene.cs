@@ -38,8 +38,9 @@ public static class FishingScene
     /// <summary>The hook hangs this far below the floater, so the catch hangs under water.</summary>
     private static readonly Vector3 HookBelowFloater = new(0f, -1.5f, 0f);
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, WorldAssets assets)
     {
+        ArgumentNullException.ThrowIfNull(assets);
         BuildCameraRig(scene);
         var backdrop = scene.CreateObject("Backdrop").AddComponent<Backdrop>();
         scene.CreateObject("Background Manager").AddComponent<BackgroundManager>(manager => manager.backgroundImage = backdrop);
@@ -49,11 +50,11 @@ public static class FishingScene
         var water = scene.CreateObject("Water Level");
         water.Transform.Position = new Vector3(0f, WaterLine, 0f);
 
-        BuildAudio(scene);
+        BuildAudio(scene, assets.Sounds);
         var world = scene.CreateObject("Effects");
         var hit = Effects.HitTemplate(scene, world.Transform);
         BuildLevel(scene, bucket.Transform);
-        BuildAngler(scene, water.Transform, bucket.AddComponent<FishingBucket>(), hit);
+        BuildAngler(scene, assets.Angler, water.Transform, bucket.AddComponent<FishingBucket>(), hit);
     }
 
     private static void BuildCameraRig(Scene scene)
@@ -75,10 +76,8 @@ public static class FishingScene
         });
     }
 
-    private static void BuildAudio(Scene scene)
+    private static void BuildAudio(Scene scene, GameSounds sounds)
     {
-        var sounds = new GameSounds();
-        sounds.BuildAll();
         scene.CreateObject("Audio Manager").AddComponent<AudioManager>(audio =>
         {
             audio.launch = new AudioManager.AudioClipData(sounds.Launch, 0.7f);
@@ -106,14 +105,13 @@ public static class FishingScene
         });
     }
 
-    private static void BuildAngler(Scene scene, Transform water, FishingBucket bucket, GameObject hit)
+    private static void BuildAngler(Scene scene, SkeletonData anglerSkeleton, Transform water, FishingBucket bucket, GameObject hit)
     {
-        var design = GameDesign.Config;
         var angler = scene.CreateObject("Angler");
         angler.Transform.Position = AnglerFeet;
         var skeleton = angler.AddComponent<SkeletonAnimation>(animation =>
         {
-            animation.Data = AnglerArt.Build(SkinsOf(design, EquippableDataSO.EquippableCategory.fishingRod), SkinsOf(design, EquippableDataSO.EquippableCategory.costume));
+            animation.Data = anglerSkeleton;
             animation.SortingOrder = AnglerOrder;
         });
 
@@ -198,9 +196,6 @@ public static class FishingScene
             player.upgradeStatAdsParticle = upgrade;
         });
     }
-
-    private static AnglerSkin[] SkinsOf(Data.GameDesignSO design, EquippableDataSO.EquippableCategory category) =>
-        Array.ConvertAll(design.equippables[category], item => new AnglerSkin(item.skinName, item.equippableGrade.gradeLevel));
 
     private static GameObject AddSprite(Scene scene, string name, Sprite sprite, Vector3 position, int order)
     {

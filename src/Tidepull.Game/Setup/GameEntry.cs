@@ -26,11 +26,12 @@ public static class GameEntry
         ArgumentNullException.ThrowIfNull(catalogue);
         var design = catalogue.Design ?? throw new ArgumentException("the catalogue has problems; list them instead of starting", nameof(catalogue));
         options ??= new GameOptions();
+        var worldAssets = WorldAssets.StartMaking(design);
         var scene = new Scene(services);
         AddCore(scene, catalogue.SavableRecords, design);
         options.StateLoaded?.Invoke();
         AddManagers(scene, options);
-        FishingScene.Build(scene);
+        FishingScene.Build(scene, worldAssets);
         var screens = InterfaceScene.Build(scene);
         AddKeyboard(scene, screens, options);
         return (scene, screens);
