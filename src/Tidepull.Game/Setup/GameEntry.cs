@@ -14,7 +14,8 @@ public static class GameEntry
 {
     /// <summary>
     /// Builds the scene on a catalogue that loaded without problems, in the start-up order: the core (registry,
-    /// catalogue, save), the managers, the fishing scene, its interface and the keys. The first step then applies the
+    /// catalogue, save), the managers, the fishing scene (its angler and sounds made on workers beside the core and the
+    /// managers, see <see cref="WorldAssets"/>), its interface and the keys. The first step then applies the
     /// settings, fills the stamina, spawns the selected object and throws the line, before anything is drawn.
     /// </summary>
     public static Scene CreateScene(PlatformServices services, CatalogueLoadResult catalogue, GameOptions? options = null) =>
