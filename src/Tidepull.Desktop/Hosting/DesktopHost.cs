@@ -33,6 +33,8 @@ internal static class DesktopHost
     public static int Run(HostOptions options, Task<CatalogueLoadResult> catalogue, ScriptCommand[]? script, DataFolder dataFolder)
     {
         var log = new ConsoleLog(options.Verbose);
+        // Asking the display server takes a while: it is asked beside the rest of the start.
+        var screen = Task.Run(DesktopWorkArea.Screen);
         if (NativeHeap.MapLargeBlocks()) log.Info($"native blocks from {NativeHeap.MappedFrom / 1024} KB are mapped on their own, up to {NativeHeap.KeptAtTop / (1024 * 1024)} MB kept free at the heap's top");
         using var audio = new RaylibAudio(log);
         var ads = new DesktopRewardedAds(options.Ads, log);
@@ -74,7 +76,7 @@ internal static class DesktopHost
                 startingLayers.TrySetResult([]);
             }
         });
-        using var window = GameWindow.Open(options.Verbose, log);
+        using var window = GameWindow.Open(options.Verbose, log, () => screen.GetAwaiter().GetResult());
         var placement = WindowPlacement.Choose(options.WindowSize, services.GetAwaiter().GetResult().Window, GameWindow.WorkAreas(), GameWindow.CurrentMonitor);
         window.Show(placement);
         window.SetIcon(icon.GetAwaiter().GetResult());

@@ -17,10 +17,11 @@ internal sealed class GameWindow : IDisposable
 
     /// <summary>Opens the window hidden, to be shown by <see cref="Show"/>; needs a display (see <see cref="DisplayCheck"/>).</summary>
     /// <param name="verbose">Let the window library print its info lines; otherwise only its warnings and errors.</param>
-    public static GameWindow Open(bool verbose, Engine.Platform.ILog log)
+    /// <param name="screen">The whole screen (null: not known), asked for when the renderer's threads are chosen.</param>
+    public static GameWindow Open(bool verbose, Engine.Platform.ILog log, Func<PixelRect?> screen)
     {
         // Before the GL context exists: the software renderer reads its thread count once, when it starts.
-        if (SoftwareRendererThreads.Apply(DesktopWorkArea.Screen()) is { } threads) log.Info($"a software renderer, if one draws, uses {threads} threads");
+        if (SoftwareRendererThreads.Apply(screen) is { } threads) log.Info($"a software renderer, if one draws, uses {threads} threads");
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(WindowPlacement.ReadableWidth, WindowPlacement.ReadableHeight, Title);

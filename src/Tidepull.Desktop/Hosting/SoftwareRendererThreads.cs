@@ -22,19 +22,19 @@ internal static partial class SoftwareRendererThreads
     public const int PixelsPerThread = 600_000;
 
     /// <summary>
-    /// The value to set for a screen of <paramref name="screen"/> (null: not known), or null to leave the player's own
-    /// value (any value, even an empty one, counts).
+    /// The value to set for the screen <paramref name="screen"/> tells (null: not known; it is not asked when the player
+    /// has chosen), or null to leave the player's own value (any value, even an empty one, counts).
     /// </summary>
-    public static string? Choose(string? playersValue, int cores, PixelRect? screen)
+    public static string? Choose(string? playersValue, int cores, Func<PixelRect?> screen)
     {
         if (playersValue is not null) return null;
-        var wanted = screen is { } size ? Math.Clamp((int)Math.Ceiling(LargestPicture(size) / (double)PixelsPerThread), Fewest, Most) : Most;
+        var wanted = screen() is { } size ? Math.Clamp((int)Math.Ceiling(LargestPicture(size) / (double)PixelsPerThread), Fewest, Most) : Most;
         return Math.Clamp(Math.Min(wanted, cores), 1, Most).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>Sets the variable for the native code of this process; call before the window opens.</summary>
     /// <returns>The value set, or null when the player's value was kept.</returns>
-    public static string? Apply(PixelRect? screen)
+    public static string? Apply(Func<PixelRect?> screen)
     {
         // The managed copy of the environment is not what native code reads: ask the C library.
         var value = Choose(NativeGetenv(Variable), Environment.ProcessorCount, screen);

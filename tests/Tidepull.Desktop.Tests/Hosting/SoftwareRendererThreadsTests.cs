@@ -27,7 +27,7 @@ public sealed class SoftwareRendererThreadsTests : IDisposable
     public void Threads_follow_the_largest_picture_the_screen_holds_unless_the_player_chose(string? playersValue, int cores, int width, int height, string? expected)
     {
         PixelRect? screen = width > 0 ? new PixelRect(0, 0, width, height) : null;
-        Assert.Equal(expected, SoftwareRendererThreads.Choose(playersValue, cores, screen));
+        Assert.Equal(expected, SoftwareRendererThreads.Choose(playersValue, cores, () => screen));
     }
 
     [SkippableTheory]
@@ -37,7 +37,7 @@ public sealed class SoftwareRendererThreadsTests : IDisposable
     {
         Skip.IfNot(DesktopProcess.HasDisplay, "no display (run under xvfb-run)");
         Skip.IfNot(OperatingSystem.IsLinux(), "threads are counted through /proc");
-        var expected = int.Parse(playersValue ?? SoftwareRendererThreads.Choose(null, Environment.ProcessorCount, DesktopWorkArea.Screen())!);
+        var expected = int.Parse(playersValue ?? SoftwareRendererThreads.Choose(null, Environment.ProcessorCount, DesktopWorkArea.Screen)!);
         using var game = DesktopProcess.Start(["--frames", "150", "--data-dir", folder.FullName],
             new Dictionary<string, string?> { [SoftwareRendererThreads.Variable] = playersValue });
 
