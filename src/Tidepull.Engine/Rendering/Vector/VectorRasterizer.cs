@@ -13,10 +13,20 @@ public static class VectorRasterizer
     public const float Tolerance = 0.25f;
 
     /// <summary>
-    /// Rows painted as one band. A taller image is painted band by band side by side on the thread pool, each band on a
-    /// canvas of its own: a large drawing then takes a fraction of the time and of the working memory it would in one.
+    /// Rows painted as one band. A taller image is painted band by band side by side on the thread pool (see
+    /// <see cref="BandsAtOnce"/>), each band on a canvas of its own: a large drawing then takes a fraction of the time
+    /// and of the working memory it would in one.
     /// </summary>
     public const int BandRows = 128;
+
+    /// <summary>
+    /// Bands of one drawing painted at the same time. Each holds a float canvas as wide as the image, and a host makes
+    /// several drawings side by side already: two at a time keep a large drawing quick without a canvas per core for
+    /// each (a first start of the game peaked about 25 MB higher with no bound, and came no sooner).
+    /// </summary>
+    public const int BandsAtOnce = 2;
+
+    private static readonly ParallelOptions BandsInParallel = new() { MaxDegreeOfParallelism = BandsAtOnce };
 
     /// <summary>
     /// Paints <paramref name="drawing"/> at <paramref name="scale"/> output pixels per drawing pixel into an
@@ -32,7 +42,7 @@ public static class VectorRasterizer
         var image = new RgbaImage(width, height);
         int bands = (height + BandRows - 1) / BandRows;
         if (bands <= 1) PaintBand(drawing, scale, image, 0, height);
-        else Parallel.For(0, bands, band => PaintBand(drawing, scale, image, band * BandRows, Math.Min(BandRows, height - band * BandRows)));
+        else Parallel.For(0, bands, BandsInParallel, band => PaintBand(drawing, scale, image, band * BandRows, Math.Min(BandRows, height - band * BandRows)));
         return image;
     }
 
