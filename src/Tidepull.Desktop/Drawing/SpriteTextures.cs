@@ -70,8 +70,8 @@ internal sealed class SpriteTextures(ILog log, SpriteImageCache? cache = null) :
     private static FramedImage Prepare(Sprite sprite, SpriteImageCache? cache)
     {
         if (cache?.TryRead(sprite) is { } kept) return kept;
-        var image = VectorRasterizer.Rasterize(sprite.Drawing);
-        var framed = new FramedImage(image.Width + 2 * Padding, image.Height + 2 * Padding, FramedPremultiplied(image));
+        var image = VectorRasterizer.RasterizePremultiplied(sprite.Drawing, Padding);
+        var framed = new FramedImage(image.Width, image.Height, image.Pixels);
         cache?.Write(sprite, framed);
         return framed;
     }

@@ -28,7 +28,7 @@ public sealed class SpriteImageCacheTests : IDisposable
         Assert.NotNull(read);
         Assert.Equal((44, 34), (read.Width, read.Height));
         Assert.Equal(made.Pixels, read.Pixels);
-        Assert.Equal(SpriteTextures.FramedPremultiplied(VectorRasterizer.Rasterize(sprite.Drawing)), read.Pixels);
+        Assert.Equal(VectorRasterizer.RasterizePremultiplied(sprite.Drawing, SpriteTextures.Padding).Pixels, read.Pixels);
         Assert.Single(folder.GetFiles());  // no temporary file left beside it
     }
 

@@ -5,7 +5,7 @@ namespace Tidepull.Engine.Rendering.Vector;
 
 /// <summary>
 /// The picture being painted, in premultiplied float RGBA (X, Y, Z, W), where source-over is a plain
-/// weighted sum; it is turned into straight alpha only when written out.
+/// weighted sum; it is turned into straight alpha, where asked, only when written out.
 /// </summary>
 internal sealed class PremultipliedCanvas : IDisposable
 {
@@ -60,6 +60,29 @@ internal sealed class PremultipliedCanvas : IDisposable
             bytes[b + 1] = (byte)ToByte(straight.Y);
             bytes[b + 2] = (byte)ToByte(straight.Z);
             bytes[b + 3] = (byte)alpha;
+        }
+    }
+
+    /// <summary>Writes the picture in premultiplied RGBA8 into <paramref name="image"/> with its top-left at (<paramref name="left"/>, <paramref name="top"/>).</summary>
+    public void WritePremultipliedTo(PremultipliedImage image, int left, int top)
+    {
+        var bytes = image.Pixels.AsSpan();
+        for (int y = 0; y < Height; y++)
+        {
+            var pixels = _pixels.AsSpan(y * Width, Width);
+            int row = 4 * ((top + y) * image.Width + left);
+            for (int x = 0; x < pixels.Length; x++)
+            {
+                var p = pixels[x];
+                int alpha = ToByte(p.W);
+                if (alpha == 0) continue;
+                int b = row + 4 * x;
+                // A colour never exceeds its alpha, whatever the float sums round to.
+                bytes[b] = (byte)Math.Min(ToByte(p.X), alpha);
+                bytes[b + 1] = (byte)Math.Min(ToByte(p.Y), alpha);
+                bytes[b + 2] = (byte)Math.Min(ToByte(p.Z), alpha);
+                bytes[b + 3] = (byte)alpha;
+            }
         }
     }
 

@@ -40,16 +40,37 @@ public static class VectorRasterizer
         if ((long)width * height * 4 > Array.MaxLength) throw new ArgumentOutOfRangeException(nameof(scale), scale, "The image would be too large.");
 
         var image = new RgbaImage(width, height);
-        int bands = (height + BandRows - 1) / BandRows;
-        if (bands <= 1) PaintBand(drawing, scale, image, 0, height);
-        else Parallel.For(0, bands, BandsInParallel, band => PaintBand(drawing, scale, image, band * BandRows, Math.Min(BandRows, height - band * BandRows)));
+        PaintBands(drawing, scale, width, height, (canvas, top) => canvas.WriteTo(image, top));
         return image;
     }
 
-    /// <summary>Paints the <paramref name="rows"/> rows of <paramref name="image"/> from <paramref name="top"/> on.</summary>
-    private static void PaintBand(VectorDrawing drawing, float scale, RgbaImage image, int top, int rows)
+    /// <summary>
+    /// Paints <paramref name="drawing"/> at its own size, premultiplied by alpha, inside a transparent frame of
+    /// <paramref name="frame"/> pixels on every side: what a texture takes, with no straight-alpha image in between.
+    /// </summary>
+    public static PremultipliedImage RasterizePremultiplied(VectorDrawing drawing, int frame)
     {
-        int width = image.Width;
+        ArgumentNullException.ThrowIfNull(drawing);
+        ArgumentOutOfRangeException.ThrowIfNegative(frame);
+        int width = OutputSize(drawing.Width, 1f), height = OutputSize(drawing.Height, 1f);
+        if ((long)(width + 2 * frame) * (height + 2 * frame) * 4 > Array.MaxLength) throw new ArgumentOutOfRangeException(nameof(frame), frame, "The image would be too large.");
+
+        var image = new PremultipliedImage(width + 2 * frame, height + 2 * frame);
+        PaintBands(drawing, 1f, width, height, (canvas, top) => canvas.WritePremultipliedTo(image, frame, frame + top));
+        return image;
+    }
+
+    /// <summary>Paints the drawing band by band and hands each band's canvas to <paramref name="write"/> with its first row.</summary>
+    private static void PaintBands(VectorDrawing drawing, float scale, int width, int height, Action<PremultipliedCanvas, int> write)
+    {
+        int bands = (height + BandRows - 1) / BandRows;
+        if (bands <= 1) PaintBand(drawing, scale, width, 0, height, write);
+        else Parallel.For(0, bands, BandsInParallel, band => PaintBand(drawing, scale, width, band * BandRows, Math.Min(BandRows, height - band * BandRows), write));
+    }
+
+    /// <summary>Paints the <paramref name="rows"/> rows from <paramref name="top"/> on of an image <paramref name="width"/> wide.</summary>
+    private static void PaintBand(VectorDrawing drawing, float scale, int width, int top, int rows, Action<PremultipliedCanvas, int> write)
+    {
         using var canvas = new PremultipliedCanvas(width, rows);
         using var mask = new CoverageMask();
         var paint = new PaintSampler(width);
@@ -80,7 +101,7 @@ public static class VectorRasterizer
                 }
             }
         }
-        canvas.WriteTo(image, top);
+        write(canvas, top);
     }
 
     /// <summary>
