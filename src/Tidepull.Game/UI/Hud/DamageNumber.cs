@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tidepull.Engine.Rendering;
 using Tidepull.Engine.SceneGraph;
 using Tidepull.Engine.Tweening;
 using Tidepull.Engine.UI;
@@ -7,42 +6,22 @@ using Tidepull.Game.Utility;
 
 namespace Tidepull.Game.UI.Hud;
 
-/// <summary>
-/// One copy of the HUD's damage number template: it rises and fades, then hides, and is shown again for a later
-/// pull with the same label and tweens, so that pulls make no garbage.
-/// </summary>
-internal sealed class DamageNumber
+/// <summary>One copy of the HUD's damage number template: it rises and fades, then hides, and is shown again for a later pull.</summary>
+internal sealed class DamageNumber(GameObject copy) : LabelCopy(copy, "damage number")
 {
-    private readonly GameObject copy;
-    private readonly Text label;
-    private readonly RectTransform rect;
-    private readonly Color opaque;
     private Tweener<float>? fade;
     private Tweener<Vector2>? rise;
-
-    public DamageNumber(GameObject copy)
-    {
-        this.copy = copy;
-        label = copy.GetComponent<Text>() ?? throw new InvalidOperationException("the damage number template holds no text label");
-        rect = copy.RectTransform();
-        opaque = label.Color;
-    }
-
-    /// <summary>False while the number rises and fades; it can then not be shown for another pull.</summary>
-    public bool IsFree => !copy.ActiveSelf;
 
     /// <summary>Shows <paramref name="damage"/> at <paramref name="screenPoint"/>, over every number still rising, and starts its rise and fade.</summary>
     public void Show(BigNumber damage, Vector2 screenPoint)
     {
-        rect.Position = new Vector3(label.Canvas?.ScreenToCanvasPoint(screenPoint) ?? screenPoint, 0f);
-        rect.SetAsLastSibling();
-        label.ShowAmount(damage);
-        label.Color = opaque;
-        copy.SetActive(true);
+        Rect.Position = new Vector3(Label.Canvas?.ScreenToCanvasPoint(screenPoint) ?? screenPoint, 0f);
+        Label.ShowAmount(damage);
+        Reveal();
         if (fade is null || rise is null)
         {
-            fade = label.FadeTo(0f, Hud.DamageFadeSeconds).SetDelay(Hud.DamageFadeDelay);
-            rise = rect.AnchorPosTo(new Vector2(0f, Hud.DamageRise), Hud.DamageRiseSeconds).SetRelative()
+            fade = Label.FadeTo(0f, Hud.DamageFadeSeconds).SetDelay(Hud.DamageFadeDelay);
+            rise = Rect.AnchorPosTo(new Vector2(0f, Hud.DamageRise), Hud.DamageRiseSeconds).SetRelative()
                 .SetEase(Ease.OutBack, 5f)
                 .OnComplete(Hide);
             return;
@@ -50,6 +29,4 @@ internal sealed class DamageNumber
         fade.Restart();
         rise.Restart();
     }
-
-    private void Hide() => copy.SetActive(false);
 }
